@@ -1,0 +1,36 @@
+namespace Quenmere.Platform;
+
+/// <summary>The world is left-handed: Y is up, Z is forward, and X is on the right when looking along Z.</summary>
+public static class Vectors
+{
+    private const float ShortestDirection = 1e-5f;
+
+    public static Vector3 Right => Vector3.UnitX;
+    public static Vector3 Up => Vector3.UnitY;
+    public static Vector3 Down => new(0f, -1f, 0f);
+    public static Vector3 Forward => Vector3.UnitZ;
+
+    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
+    public static Vector3 Direction(this Vector3 vector)
+    {
+        float length = vector.Length();
+        return length > ShortestDirection ? vector / length : Vector3.Zero;
+    }
+
+    /// <summary>The vector with its height dropped.</summary>
+    public static Vector3 Level(this Vector3 vector) => new(vector.X, 0f, vector.Z);
+
+    /// <summary>The angle between two vectors in degrees; 0 when either has no length.</summary>
+    public static float Angle(Vector3 from, Vector3 to)
+    {
+        float lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+        if (lengths < 1e-15f) return 0f;
+        return MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1f, 1f)) * Maths.DegreesPerRadian;
+    }
+
+    /// <summary>As <see cref="Angle"/>, but negative for a turn against <paramref name="axis"/>.</summary>
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
+        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Angle(from, to) : Angle(from, to);
+
+    public static bool IsFinite(this Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
+}

@@ -1,0 +1,3 @@
+namespace Quenmere.Platform;
+
+internal enum Hook { Create, Enable, Disable, Input, FirstFrame, PhysicsStep, Contact, Frame, ValueEdited, Destroy }
