@@ -18,6 +18,8 @@ public sealed class TimedRoutine
 
     public void Stop()
     {
+        // Whoever waited for a routine that is over has moved on, and must not be stopped with it.
+        if (!IsRunning) return;
         IsRunning = false;
         waiter?.Stop();
     }

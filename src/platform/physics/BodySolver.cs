@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Quenmere.Platform;
@@ -12,18 +13,21 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     private const float Friction = 0.9f;
 
     private readonly Physics physics;
-    private readonly World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4) };
+
+    // A creeping tank starts every step without cached contacts; with fewer iterations it pulls to one side.
+    private readonly World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (24, 6) };
+
     private readonly Dictionary<Component, SolverBody> bodies = [];
     private readonly Dictionary<Collider, SolverShape> shapes = [];
     private readonly Dictionary<Terrain, (ulong Id, int Edits)> grounds = [];
     private readonly Dictionary<ulong, Collider> collidersById = [];
-    private readonly List<Arbiter> arbiters = [];
 
     public BodySolver(Physics physics)
     {
         this.physics = physics;
         world.BroadPhaseFilter = this;
         world.NullBody.Friction = Friction;
+        world.PreSubStep += _ => MakePlacedBodiesYield();
     }
 
     public void Step()
@@ -60,7 +64,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     public void Remove(RigidBody body)
     {
         if (!bodies.Remove(body, out var twin)) return;
-        foreach (var collider in shapes.Where(pair => pair.Value.Body == twin).Select(pair => pair.Key).ToArray()) Remove(collider);
+        while (twin.Shapes.Count > 0) Remove(collidersById[twin.Shapes[0].ShapeId]);
         world.Remove(twin);
     }
 
@@ -69,12 +73,12 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
         if (collider is Terrain terrain && grounds.Remove(terrain, out var ground))
         {
             collidersById.Remove(ground.Id);
-            LetGoOfGround();
+            foreach (var standing in shapes.Values) standing.LetGoOfGround();
         }
 
         if (!shapes.Remove(collider, out var shape)) return;
         collidersById.Remove(shape.Shape.ShapeId);
-        LetGoOfGround(shape.Body);
+        shape.LetGoOfGround();
         shape.Body.RemoveShape(shape.Shape, MassInertiaUpdateMode.Preserve);
         if (bodies.Remove(collider, out var ownBody)) world.Remove(ownBody);
     }
@@ -108,10 +112,10 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
         bool isPushed = body.PendingAcceleration != Vector3.Zero || body.PendingTorque != Vector3.Zero;
         if (!isNew && !isPushed && !body.IsDisturbed && twin.AffectedByGravity == body.HasGravity) return;
 
+        // Pushes go straight into the velocities: the solver's own forces would act a step late.
         twin.AffectedByGravity = body.HasGravity;
         twin.Velocity = body.Velocity + body.PendingAcceleration * Clock.PhysicsStep;
-        twin.AngularVelocity = body.AngularVelocity;
-        twin.Torque = body.PendingTorque;
+        twin.AngularVelocity = body.AngularVelocity + (Vector3)JVector.Transform(body.PendingTorque * Clock.PhysicsStep, twin.Data.InverseInertiaWorld);
         twin.SetActivationState(true);
     }
 
@@ -133,11 +137,12 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
             solid = solid with
             {
                 Center = body.Rotation.Unrotate(solid.Center - body.Position),
-                Rotation = Quaternion.Conjugate(body.Rotation) * solid.Rotation,
+                Rotation = Quaternion.Normalize(Quaternion.Conjugate(body.Rotation) * solid.Rotation),
             };
         }
 
-        if (shapes.TryGetValue(collider, out var old) && bodies.TryGetValue((Component?)body ?? collider, out var holder) && old.Matches(holder, solid)) return;
+        var holder = bodies.GetValueOrDefault((Component?)body ?? collider);
+        if (shapes.TryGetValue(collider, out var old) && old.Body == holder && old.TryFollow(solid)) return;
 
         Remove(collider);
         var twin = body != null ? bodies[body] : bodies[collider] = CreateBody();
@@ -158,49 +163,52 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
 
     private void RegisterGroundContacts(Terrain terrain)
     {
-        int edits = terrain.Heightmap!.Edits.Count;
+        var edits = terrain.Heightmap!.Edits;
         if (!grounds.TryGetValue(terrain, out var ground)) collidersById[ground.Id = World.RequestId()] = terrain;
-        if (edits != ground.Edits) LetGoOfGround();
-        grounds[terrain] = (ground.Id, edits);
+        grounds[terrain] = (ground.Id, edits.Count);
 
         var solid = terrain.Solid;
         foreach (var collider in physics.Colliders)
         {
             if (!shapes.TryGetValue(collider, out var shape) || shape.Body.MotionType != MotionType.Dynamic) continue;
-            if ((shape.Body.IsActive || collider.Body!.WasPlaced) && physics.Collide(collider, terrain)) shape.FeelFor(solid, ground.Id);
+
+            bool isUndermined = false;
+            for (int i = ground.Edits; i < edits.Count; i++) isUndermined |= shape.IsOver(solid, edits[i]);
+            if (isUndermined) shape.LetGoOfGround();
+
+            // A body that has just been woken counts as active only from the next step on.
+            bool isAwake = shape.Body.IsActive || isUndermined || collider.Body!.WasPlaced;
+            if (isAwake && physics.Collide(collider, terrain)) shape.FeelFor(solid, ground.Id);
         }
     }
 
-    private void LetGoOfGround()
+    /// <summary>
+    /// Writing a transform has no force behind it. The solver would part two overlapping bodies by moving both, and so
+    /// let a creeping tank shove another across the field; here only the one that was put there gives way.
+    /// </summary>
+    private void MakePlacedBodiesYield()
     {
         foreach (var body in physics.Bodies)
         {
-            if (bodies.TryGetValue(body, out var twin)) LetGoOfGround(twin);
+            if (!body.WasPlacedLately || !bodies.TryGetValue(body, out var twin) || body.IsKinematic) continue;
+            foreach (var arbiter in twin.Contacts)
+            {
+                if (OtherCollider(arbiter, twin)?.Body is not { WasPlacedLately: false }) continue;
+                arbiter.Handle.Data.ResetMode(arbiter.Body1 == twin ? ContactData.SolveMode.FullBody2 : ContactData.SolveMode.FullBody1);
+            }
         }
     }
 
-    /// <summary>Cached contacts outlive the ground they were made with, and would hold a body in the air over a crater.</summary>
-    private void LetGoOfGround(SolverBody body)
-    {
-        if (body.MotionType != MotionType.Dynamic) return;
-        foreach (var arbiter in body.Contacts)
-        {
-            if (arbiter.Body1 == world.NullBody) arbiters.Add(arbiter);
-        }
-
-        foreach (var arbiter in arbiters) world.Remove(arbiter);
-        arbiters.Clear();
-        body.SetActivationState(true);
-    }
+    private Collider? OtherCollider(Arbiter arbiter, SolverBody own) =>
+        collidersById.GetValueOrDefault(arbiter.Body1 == own ? arbiter.Handle.Data.Key.Key2 : arbiter.Handle.Data.Key.Key1);
 
     private void NoteTouches(RigidBody body, SolverBody twin)
     {
         foreach (var arbiter in twin.Contacts)
         {
-            ref var data = ref arbiter.Handle.Data;
-            if (!collidersById.TryGetValue(arbiter.Body1 == twin ? data.Key.Key2 : data.Key.Key1, out var other)) continue;
+            if (OtherCollider(arbiter, twin) is not { } other) continue;
 
-            var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
+            var point = arbiter.Body1.Position + arbiter.Handle.Data.Contact0.RelativePosition1;
             physics.NoteTouch(new Physics.Touch(body, other, point, (other.Body?.Velocity ?? Vector3.Zero) - body.Velocity, 1f));
         }
 

@@ -9,6 +9,7 @@ public sealed class RigidBody : Component
     private Vector3 position, previousPosition, shownPosition;
     private Quaternion rotation, previousRotation, shownRotation;
     private Vector3 velocity, angularVelocity;
+    private float timeSincePlaced;
 
     public float Mass { get; set; } = 1f;
 
@@ -50,7 +51,10 @@ public sealed class RigidBody : Component
     internal Vector3 PendingAcceleration { get; private set; }
     internal Vector3 PendingTorque { get; private set; }
     internal bool IsDisturbed { get; private set; }
-    internal bool WasPlaced { get; private set; }
+    internal bool WasPlaced => timeSincePlaced == 0f;
+
+    /// <summary>Stays true from one write to the next, however long the frames are.</summary>
+    internal bool WasPlacedLately => timeSincePlaced <= 2f * Clock.LongestFrame;
 
     /// <summary>What the body touched in its last step.</summary>
     internal List<SceneObject> Touching { get; } = [];
@@ -74,7 +78,7 @@ public sealed class RigidBody : Component
         if (Transform.Position == shownPosition && Transform.Rotation == shownRotation) return;
         position = previousPosition = shownPosition = Transform.Position;
         rotation = previousRotation = shownRotation = Transform.Rotation;
-        WasPlaced = true;
+        timeSincePlaced = 0f;
     }
 
     internal void WriteTransform(float stepFraction)
@@ -90,7 +94,8 @@ public sealed class RigidBody : Component
         (previousPosition, previousRotation) = (position, rotation);
         (position, rotation, velocity, angularVelocity) = (newPosition, newRotation, newVelocity, newAngularVelocity);
         PendingAcceleration = PendingTorque = Vector3.Zero;
-        IsDisturbed = WasPlaced = false;
+        IsDisturbed = false;
+        timeSincePlaced += Clock.PhysicsStep;
         WriteTransform(stepFraction: 1f);
     }
 }

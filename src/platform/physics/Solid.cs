@@ -36,6 +36,7 @@ internal readonly record struct Solid(
     {
         // The ground's distance is only good nearby: a steep bank may stand one cell away.
         float longestStride = Ground == null ? float.MaxValue : 0.5f * Ground.Size.X / Ground.Resolution;
+        if (Ground != null) length = MathF.Min(length, Vector3.Distance(origin, Center) + Ground.Size.Length());
         float clear = 0f;
         distance = 0f;
         while (true)

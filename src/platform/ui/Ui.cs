@@ -53,7 +53,7 @@ public sealed class Ui
         {
             switch (element.Components[i])
             {
-                case UiRect rect: area = rect.Within(area); break;
+                case UiRect rect when element != canvas.Owner: area = rect.Within(area); break;
                 case AlphaGroup { Enabled: true } group: alpha *= group.Alpha; break;
                 case Button own: button = own; break;
                 case ScrollView: clipsChildren = true; break;
