@@ -18,6 +18,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     public static Rgba Hex(int rgb, float alpha = 1f) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Rgba Unpack(uint packed) => new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     public static Rgba Lerp(Rgba from, Rgba to, float t)
     {
         var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t));

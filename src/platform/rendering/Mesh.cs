@@ -9,7 +9,10 @@ public sealed class Mesh
     public Mesh(Vertex[] vertices, ushort[] indices)
     {
         (Vertices, Indices) = (vertices, indices);
-        foreach (var vertex in vertices) Radius = MathF.Max(Radius, vertex.Position.Length());
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices) (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
+        Center = (least + most) / 2f;
+        foreach (var vertex in vertices) Radius = MathF.Max(Radius, Vector3.Distance(vertex.Position, Center));
     }
 
     /// <summary>A white ball one unit across.</summary>
@@ -18,6 +21,8 @@ public sealed class Mesh
     public Vertex[] Vertices { get; }
     public ushort[] Indices { get; }
 
-    /// <summary>Of the sphere about the origin that holds the mesh.</summary>
+    /// <summary>With <see cref="Radius"/>, a sphere that holds the mesh.</summary>
+    public Vector3 Center { get; }
+
     public float Radius { get; }
 }

@@ -107,6 +107,20 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Another mesh, in its own colours.</summary>
+    public MeshBuilder Add(Mesh mesh)
+    {
+        int first = vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            AddVertex(vertex.Position, vertex.Normal);
+            vertices[^1] = vertices[^1] with { Color = vertex.Color };
+        }
+
+        indices.AddRange(mesh.Indices.Select(index => checked((ushort)(first + index))));
+        return this;
+    }
+
     /// <param name="finish">A last touch for every vertex, such as shading by height.</param>
     public Mesh Build(Func<Vertex, Vertex>? finish = null) => new([.. finish == null ? vertices : vertices.Select(finish)], [.. indices]);
 

@@ -4,7 +4,7 @@ namespace Quenmere.Platform;
 /// <param name="keywords">The switches that its variants can set.</param>
 public sealed class Shader(string name, params string[] keywords)
 {
-    /// <summary>Makes a variant take the shadows of moving things.</summary>
+    /// <summary>Makes a variant take the shadows that the sun casts.</summary>
     public const string ShadowsKeyword = "_MAIN_LIGHT_SHADOWS";
 
     /// <summary>Vertex colours under sun and sky. Properties: "_Color", "_Smoothness", "_Glow".</summary>
@@ -15,6 +15,9 @@ public sealed class Shader(string name, params string[] keywords)
 
     /// <summary>A terrain. Properties: "_MainTex" (colours over the whole field), "_DetailTex", "_RockColor", "_SoilColor".</summary>
     public static Shader Ground { get; } = new("Ground", ShadowsKeyword);
+
+    /// <summary>Land beyond a terrain's edge, in vertex colours. Properties: "_DetailTex", "_RockColor".</summary>
+    public static Shader FarLand { get; } = new("FarLand");
 
     /// <summary>The sky. Property: "_MainTex" (the density of the clouds).</summary>
     public static Shader Sky { get; } = new("Sky");

@@ -69,6 +69,9 @@ public abstract class Component
 
     protected virtual void OnFrame() { }
 
+    /// <summary>Every frame after the timed routines, when everything stands where it will be drawn.</summary>
+    protected virtual void OnBeforeDrawing() { }
+
     /// <summary>The value check, after a field was changed in the editor.</summary>
     protected virtual void OnValueEdited() { }
 
@@ -116,6 +119,7 @@ public abstract class Component
                 case Hook.FirstFrame when !hadFirstFrame: hadFirstFrame = true; OnFirstFrame(); break;
                 case Hook.PhysicsStep when hadFirstFrame: OnPhysicsStep(); break;
                 case Hook.Frame when hadFirstFrame: OnFrame(); break;
+                case Hook.BeforeDrawing when hadFirstFrame: OnBeforeDrawing(); break;
                 case Hook.Contact: OnContact(contact!); break;
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;

@@ -1,3 +1,3 @@
 namespace Quenmere.Platform;
 
-internal enum Hook { Create, Enable, Disable, Input, FirstFrame, PhysicsStep, Contact, Frame, ValueEdited, Destroy }
+internal enum Hook { Create, Enable, Disable, Input, FirstFrame, PhysicsStep, Contact, Frame, BeforeDrawing, ValueEdited, Destroy }

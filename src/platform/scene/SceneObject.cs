@@ -48,10 +48,11 @@ public sealed class SceneObject
 
     internal bool IsRemoved { get; private set; }
 
-    /// <summary>A new empty child on the same layer, at this object's own pose.</summary>
-    public SceneObject CreateChild(string name)
+    /// <summary>A new empty child on the same layer.</summary>
+    public SceneObject CreateChild(string name, Vector3 localPosition = default)
     {
         var child = Scene.Create(name);
+        child.Transform.LocalPosition = localPosition;
         child.Layer = Layer;
         child.MoveUnder(this, keepWorldPose: false);
         return child;

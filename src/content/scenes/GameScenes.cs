@@ -1,0 +1,13 @@
+namespace Quenmere.Content;
+
+/// <summary>The game's scenes, by build index.</summary>
+public static class GameScenes
+{
+    public const int Menu = 0;
+    public const int Battle = 1;
+
+    public static IReadOnlyList<ScenePlan> All { get; } = [new("Menu", MenuScene.Build), new("Battle", BattleScene.Build)];
+
+    /// <summary>Works out the landscape that both scenes share ahead of need; safe on any thread.</summary>
+    public static void Prepare() => Battlefield.Prepare();
+}

@@ -1,0 +1,10 @@
+using Quenmere.Content;
+using Quenmere.Desktop;
+
+// The landscape is worked out while the window opens; each takes a few tenths of a second.
+_ = Task.Run(GameScenes.Prepare);
+
+using var engine = new Engine(GameScenes.All, seed: Random.Shared.Next());
+using var window = new GameWindow(engine);
+engine.Scenes.Open(GameScenes.Menu);
+while (window.RunFrame()) { }

@@ -1,0 +1,51 @@
+using Raylib_cs;
+
+namespace Quenmere.Desktop;
+
+/// <summary>Reports the keyboard and the mouse, which stands in for touch, to the engine's input.</summary>
+internal sealed class Devices(Input input)
+{
+    private static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
+
+    private bool hadFocus = true;
+    private Vector2? pointer;
+
+    public void Poll()
+    {
+        bool hasFocus = Raylib.IsWindowFocused();
+        if (hadFocus && !hasFocus) input.ReportFocusLost();
+        hadFocus = hasFocus;
+        PollKeys();
+        PollMouse();
+    }
+
+    private void PollKeys()
+    {
+        // Presses come from the library's queue, which also holds a tap that began and ended within one frame.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            foreach (var (key, native) in Keys)
+            {
+                if (native != pressed) continue;
+                input.ReportKey(key, isDown: true);
+                if (Raylib.IsKeyUp(native)) input.ReportKey(key, isDown: false);
+            }
+        }
+
+        foreach (var (key, native) in Keys)
+        {
+            if (Raylib.IsKeyReleased(native)) input.ReportKey(key, isDown: false);
+        }
+    }
+
+    private void PollMouse()
+    {
+        bool wentDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        Vector2? now = Raylib.IsCursorOnScreen() || wentDown ? Display.Pointer : null;
+        if (now != pointer || wentDown) input.ReportPointer(pointer = now);
+
+        if (wentDown) input.ReportPointerButton(isDown: true);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.ReportPointerButton(isDown: false);
+        if (Raylib.GetMouseWheelMove() is var notches and not 0f) input.ReportWheel(notches);
+    }
+}
