@@ -8,36 +8,69 @@ internal static class Effects
 
     private static readonly ParticleStyle Flash = Glow with
     {
-        Lifetime = (0.22f, 0.22f), Size = (9f, 15f), Colors = (Rgba.Hex(0xFFF6D8), Rgba.Hex(0xFFC266, 0.7f), Rgba.Hex(0xFF7A2A, 0f)),
+        Lifetime = (0.22f, 0.22f),
+        Size = (9f, 15f),
+        Colors = (Rgba.Hex(0xFFF6D8), Rgba.Hex(0xFFC266, 0.7f), Rgba.Hex(0xFF7A2A, 0f)),
     };
 
     private static readonly ParticleStyle Fireball = Puff with
     {
-        Lifetime = (0.55f, 0.95f), Speed = (5f, 15f), Spread = 1.7f, Radius = 0.7f, Drag = 4.5f, Lift = 4f, Size = (1.8f, 4.6f), Glow = 0.3f,
+        Lifetime = (0.55f, 0.95f),
+        Speed = (5f, 15f),
+        Spread = 1.7f,
+        Radius = 0.7f,
+        Drag = 4.5f,
+        Lift = 4f,
+        Size = (1.8f, 4.6f),
+        Glow = 0.3f,
         Colors = (Rgba.Hex(0xFFF2B0), Rgba.Hex(0xFF8A1E), Rgba.Hex(0x7A1E0C, 0f)),
     };
 
     private static readonly ParticleStyle Plume = Puff with
     {
-        Lifetime = (2.4f, 4f), Speed = (4f, 14f), Spread = 0.7f, Radius = 1f, Drag = 2.2f, Lift = 0.4f, Drift = 0.35f, Size = (2f, 5.6f),
+        Lifetime = (2.4f, 4f),
+        Speed = (4f, 14f),
+        Spread = 0.7f,
+        Radius = 1f,
+        Drag = 2.2f,
+        Lift = 0.4f,
+        Drift = 0.35f,
+        Size = (2f, 5.6f),
         Colors = (Rgba.Hex(0x4A3A2E, 0.55f), Rgba.Hex(0x6B625B, 0.62f), Rgba.Hex(0xA39C95, 0f)),
     };
 
     private static readonly ParticleStyle Dust = Puff with
     {
-        Lifetime = (1f, 1.7f), Speed = (11f, 17f), Spread = 6f, Drag = 3.2f, Drift = 0.2f, Size = (1.5f, 4f),
+        Lifetime = (1f, 1.7f),
+        Speed = (11f, 17f),
+        Spread = 6f,
+        Drag = 3.2f,
+        Drift = 0.2f,
+        Size = (1.5f, 4f),
         Colors = (Rgba.Hex(0xB89C72, 0.6f), Rgba.Hex(0xB49E7C, 0.4f), Rgba.Hex(0xB8A88C, 0f)),
     };
 
     private static readonly ParticleStyle Earth = new(ParticleShapes.Material, ParticleShape.Clod)
     {
-        Lifetime = (1.4f, 2.2f), Speed = (9f, 23f), Spread = 0.85f, Radius = 0.8f, Drag = 0.4f, Lift = -14f, Size = (0.55f, 0.42f),
+        Lifetime = (1.4f, 2.2f),
+        Speed = (9f, 23f),
+        Spread = 0.85f,
+        Radius = 0.8f,
+        Drag = 0.4f,
+        Lift = -14f,
+        Size = (0.55f, 0.42f),
         Colors = (Rgba.Hex(0x4E3824), Rgba.Hex(0x66492E), Rgba.Hex(0x66492E, 0.8f)),
     };
 
     private static readonly ParticleStyle Sparks = new(ParticleShapes.Material, ParticleShape.Spark)
     {
-        Lifetime = (0.4f, 1f), Speed = (10f, 26f), Spread = 1.8f, Drag = 1.6f, Lift = -9f, Size = (0.26f, 0.1f), Glow = 0.7f,
+        Lifetime = (0.4f, 1f),
+        Speed = (10f, 26f),
+        Spread = 1.8f,
+        Drag = 1.6f,
+        Lift = -9f,
+        Size = (0.26f, 0.1f),
+        Glow = 0.7f,
         Colors = (Rgba.Hex(0xFFF8D8), Rgba.Hex(0xFFC04A), Rgba.Hex(0xFF5A1A, 0f)),
     };
 
@@ -45,7 +78,11 @@ internal static class Effects
 
     private static readonly ParticleStyle Contrail = Puff with
     {
-        Lifetime = (1.2f, 1.7f), Speed = (0f, 0.3f), Spread = 6f, Drift = 0.25f, Size = (0.3f, 0.95f),
+        Lifetime = (1.2f, 1.7f),
+        Speed = (0f, 0.3f),
+        Spread = 6f,
+        Drift = 0.25f,
+        Size = (0.3f, 0.95f),
         Colors = (Rgba.Hex(0xFFFFFF, 0.5f), Rgba.Hex(0xFFFFFF, 0.36f), Rgba.Hex(0xFFFFFF, 0f)),
     };
 
@@ -54,13 +91,27 @@ internal static class Effects
 
     private static readonly ParticleStyle Smoulder = Puff with
     {
-        Lifetime = (2f, 3f), Speed = (1.6f, 2.6f), Spread = 0.25f, Radius = 0.25f, Drag = 0.2f, Lift = 0.3f, Drift = 0.4f, Size = (0.45f, 2f),
+        Lifetime = (2f, 3f),
+        Speed = (1.6f, 2.6f),
+        Spread = 0.25f,
+        Radius = 0.25f,
+        Drag = 0.2f,
+        Lift = 0.3f,
+        Drift = 0.4f,
+        Size = (0.45f, 2f),
         Colors = (Rgba.Hex(0x2A2624, 0.3f), Rgba.Hex(0x47423F, 0.4f), Rgba.Hex(0x8A8683, 0f)),
     };
 
     private static readonly ParticleStyle Flames = Puff with
     {
-        Lifetime = (0.45f, 0.85f), Speed = (0.8f, 2f), Spread = 0.35f, Radius = 0.5f, Lift = 4f, Drift = 0.2f, Size = (1.25f, 0.3f), Glow = 0.45f,
+        Lifetime = (0.45f, 0.85f),
+        Speed = (0.8f, 2f),
+        Spread = 0.35f,
+        Radius = 0.5f,
+        Lift = 4f,
+        Drift = 0.2f,
+        Size = (1.25f, 0.3f),
+        Glow = 0.45f,
         Colors = (Rgba.Hex(0xFFE27A, 0.75f), Rgba.Hex(0xFF8E22), Rgba.Hex(0xD8320E, 0f)),
     };
 

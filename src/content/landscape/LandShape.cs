@@ -6,8 +6,8 @@ namespace Quenmere.Content;
 internal static class LandShape
 {
     private const float PadRadius = 4.5f;
-    private const float PadBlendRadius = 15f;
-    private const float CoverDistance = 7.5f;
+    private const float PadBlendRadius = 19f;
+    private const float CoverDistance = 8f;
 
     private static readonly Vector2 ArenaCenter = new(3f, 26f);
 
@@ -33,7 +33,7 @@ internal static class LandShape
             height += ridge * 52f * Maths.SmoothStep(190f, 820f, range);
         }
 
-        return range < 60f ? WithPads(place, height) : height;
+        return range < 70f ? WithPads(place, height) : height;
     }
 
     public static Vector3 NormalAt(Vector2 place, float step)
@@ -69,8 +69,8 @@ internal static class LandShape
             (heights, weights) = (heights + pad.Height * weight, weights + weight);
 
             var offset = place - pad.Place - pad.Facing * CoverDistance;
-            float along = Vector2.Dot(offset, pad.Facing) / 2.8f, across = (offset.X * pad.Facing.Y - offset.Y * pad.Facing.X) / 5f;
-            cover += pad.Cover * MathF.Exp(-along * along - across * across) * Maths.SmoothStep(3f, 6f, distance);
+            float along = Vector2.Dot(offset, pad.Facing) / 4f, across = (offset.X * pad.Facing.Y - offset.Y * pad.Facing.X) / 5.5f;
+            cover += pad.Cover * MathF.Exp(-along * along - across * across) * Maths.SmoothStep(2.8f, 8f, distance);
         }
 
         return (height + heights) / (1f + weights) + cover;

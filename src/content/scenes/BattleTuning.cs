@@ -19,15 +19,15 @@ public static class BattleTuning
     public const int KillsForSuperBomb = 3;
 
     /// <summary>In the middle of the field, whose half-width is more than a tank can creep in a whole battle.</summary>
-    public static TankPost Player { get; } = new("PlayerTank", new Vector3(0f, 3f, 0f), 100f, Livery.Player);
+    public static TankPost Player { get; } = new("PlayerTank", new Vector3(0f, 1.8f, 0f), 100f, Livery.Player);
 
     /// <summary>From left to right. They lean to the right because the shot panel covers the left of a narrow window.</summary>
     public static IReadOnlyList<TankPost> Enemies { get; } =
     [
-        new("EnemyTank1", new Vector3(-12f, 2.2f, 44f), 25f, Livery.Enemies[0], Cover: 1.5f),
-        new("EnemyTank2", new Vector3(-2.5f, 0.2f, 31f), 25f, Livery.Enemies[1]),
-        new("EnemyTank3", new Vector3(10f, 3.6f, 52f), 40f, Livery.Enemies[2], Cover: 1.3f),
-        new("EnemyTank4", new Vector3(19f, 1.2f, 33f), 40f, Livery.Enemies[3]),
+        new("EnemyTank1", new Vector3(-12f, -0.2f, 44f), 25f, Livery.Enemies[0], Cover: 2f),
+        new("EnemyTank2", new Vector3(-3f, -0.8f, 31f), 25f, Livery.Enemies[1]),
+        new("EnemyTank3", new Vector3(10f, 0.8f, 52f), 40f, Livery.Enemies[2], Cover: 1.9f),
+        new("EnemyTank4", new Vector3(19f, 0f, 33f), 40f, Livery.Enemies[3]),
     ];
 
     public static IEnumerable<TankPost> Posts => Enemies.Prepend(Player);

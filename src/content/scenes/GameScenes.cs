@@ -8,6 +8,10 @@ public static class GameScenes
 
     public static IReadOnlyList<ScenePlan> All { get; } = [new("Menu", MenuScene.Build), new("Battle", BattleScene.Build)];
 
-    /// <summary>Works out the landscape that both scenes share ahead of need; safe on any thread.</summary>
-    public static void Prepare() => Battlefield.Prepare();
+    /// <summary>Works out the landscape and the sounds that both scenes share ahead of need; safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Battlefield.Prepare();
+        foreach (var clip in Sounds.All) clip.Prepare();
+    }
 }
