@@ -1,0 +1,16 @@
+using Quenmere.Bench;
+
+var figures = args switch
+{
+    ["balance"] => Balance.Measure(),
+    _ => null,
+};
+
+if (figures == null)
+{
+    Console.Error.WriteLine("usage: ./bench balance");
+    return 2;
+}
+
+foreach (var figure in figures) Console.WriteLine(figure);
+return 0;
