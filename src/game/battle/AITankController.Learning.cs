@@ -20,7 +20,8 @@ public sealed partial class AITankController
         if (!waitingForShotResult) return;
 
         Log.Info($"AI Tank {Name} recording shot result: aimed at {lastShotAimPoint}, landed at {actualLandingPoint}");
-        shotHistory.Add(new ShotMemory(lastShotAimPoint, actualLandingPoint, Transform.Position, targetPosition, calculatedAngle, calculatedPower, Clock.Time));
+        shotHistory.Add(new ShotMemory(
+            lastShotAimPoint, actualLandingPoint, Transform.Position, targetPosition, calculatedAngle, calculatedPower, Clock.Time));
         if (shotHistory.Count > maxShotMemories) shotHistory.RemoveAt(0);
 
         float error = Vector3.Distance(actualLandingPoint, lastShotAimPoint);

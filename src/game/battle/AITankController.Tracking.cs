@@ -59,7 +59,8 @@ public sealed partial class AITankController
         }
 
         float flightTime = EstimateProjectileFlightTime((lastPlayerPosition - Transform.Position).Level().Length());
-        predictedPlayerPosition = Vector3.Lerp(StraightOn(flightTime), AnalyzeMovementPattern(flightTime), Maths.Clamp01(CalculateMovementConsistency()));
+        float consistency = Maths.Clamp01(CalculateMovementConsistency());
+        predictedPlayerPosition = Vector3.Lerp(StraightOn(flightTime), AnalyzeMovementPattern(flightTime), consistency);
         if (isThinking) Log.Info($"AI Prediction: Current={lastPlayerPosition}, Predicted={predictedPlayerPosition}, FlightTime={flightTime:F1}s");
     }
 

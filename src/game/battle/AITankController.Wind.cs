@@ -13,7 +13,8 @@ public sealed partial class AITankController
     private Correction CalculateWindCompensation(float distance, float angle, float power)
     {
         var windForce = Wind?.GetWindForce(Transform.Position) ?? Vector3.Zero;
-        return windForce.Length() > Calm && distance >= ShortestRange ? CalculateAdvancedWindCompensation(distance, angle, power, windForce) : default;
+        if (windForce.Length() <= Calm || distance < ShortestRange) return default;
+        return CalculateAdvancedWindCompensation(distance, angle, power, windForce);
     }
 
     private Correction CalculateAdvancedWindCompensation(float distance, float angle, float power, Vector3 windForce)

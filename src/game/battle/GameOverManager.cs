@@ -43,7 +43,8 @@ public sealed class GameOverManager : Component
     // It keeps looking after a draw: a shell still in the air may yet decide the battle.
     protected override void OnFrame()
     {
-        if (!gameOverActive && turnManager.Exists() && turnManager.GetCurrentState() == TurnManager.TurnState.BattleEnd) CheckGameOverConditions(turnManager);
+        if (gameOverActive || !turnManager.Exists()) return;
+        if (turnManager.GetCurrentState() == TurnManager.TurnState.BattleEnd) CheckGameOverConditions(turnManager);
     }
 
     public void ShowYouWin() => Show(youWinPanel, youWinText, "YOU WIN!", "You Win");

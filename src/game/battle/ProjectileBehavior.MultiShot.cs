@@ -26,7 +26,8 @@ public sealed partial class ProjectileBehavior
         for (int i = 0; i < splitCount; i++)
         {
             var turn = Rotations.AboutAxis(Vectors.Up, (i - (splitCount - 1) * 0.5f) * splitAngle);
-            var fragment = projectileManager.CreateProjectile(ProjectileType.Standard, Transform.Position, turn.Rotate(straightOn), isPlayerProjectile);
+            var fragment = projectileManager.CreateProjectile(
+                ProjectileType.Standard, Transform.Position, turn.Rotate(straightOn), isPlayerProjectile);
             fragment.Transform.Position += turn.Rotate(Vectors.Forward) * FragmentOffset;
         }
 

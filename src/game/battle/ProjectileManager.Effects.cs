@@ -52,13 +52,15 @@ public sealed partial class ProjectileManager
     }
 
     private void CreateExplosionEffect(Vector3 position, ProjectileData data) =>
-        SpawnEffect(explosionEffectPrefab, $"ExplosionEffect_{data.type}", "explosion", position, data.explosionRadius / RadiusAtFullScale);
+        SpawnEffect(explosionEffectPrefab, $"ExplosionEffect_{data.type}", "explosion", position, BlastScale(data));
 
     private void CreateTankHitEffect(Vector3 position, ProjectileData data) =>
-        SpawnEffect(explosionEffectPrefab, $"TankHitEffect_{data.type}", "tank_hit", position, data.explosionRadius / RadiusAtFullScale * TankHitScale);
+        SpawnEffect(explosionEffectPrefab, $"TankHitEffect_{data.type}", "tank_hit", position, BlastScale(data) * TankHitScale);
 
     private void CreateImpactEffect(Vector3 position, ProjectileData data) =>
         SpawnEffect(impactEffectPrefab, $"ImpactEffect_{data.type}", "impact", position, scale: null);
+
+    private static float BlastScale(ProjectileData data) => data.explosionRadius / RadiusAtFullScale;
 
     private void SpawnEffect(Template? template, string name, string effectType, Vector3 position, float? scale)
     {

@@ -123,7 +123,8 @@ public sealed partial class TankController : Component
 
         if (!firePoint.Exists())
         {
-            firePoint = TankRig.FindPart(Owner, "FirePoint", barrelTransform) ?? TankRig.CreatePart("FirePoint", barrelTransform, TankRig.FirePointOffset);
+            firePoint = TankRig.FindPart(Owner, "FirePoint", barrelTransform) ??
+                        TankRig.CreatePart("FirePoint", barrelTransform, TankRig.FirePointOffset);
         }
 
         if (!audioSource.Exists()) audioSource = Owner.FindOrAdd<SoundSource>();

@@ -48,7 +48,7 @@ public sealed partial class TankHealth
             collider.Enabled = false;
             Log.Info($"Disabled all colliders including {collider.Name} - tank may fall through terrain");
         }
-        else if (collider.IsTrigger || colliderNamesToDisable?.Exists(part => collider.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) == true)
+        else if (collider.IsTrigger || IsListedToDisable(collider))
         {
             collider.Enabled = false;
             Log.Info($"Disabled collider on {collider.Name} for tank destruction");
@@ -58,4 +58,7 @@ public sealed partial class TankHealth
             Log.Info($"Keeping collider on {collider.Name} enabled to prevent falling through terrain");
         }
     }
+
+    private bool IsListedToDisable(Collider collider) =>
+        colliderNamesToDisable?.Exists(part => collider.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) == true;
 }

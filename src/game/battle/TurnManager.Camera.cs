@@ -70,7 +70,8 @@ public sealed partial class TurnManager
     {
         if (!cameraController.Exists() || cameraController.GetCurrentState() == CameraState.FollowingProjectile) return;
 
-        Log.Warning($"Camera lost projectile tracking! Current state: {cameraController.GetCurrentState()}, forcing camera to follow projectile again");
+        var state = cameraController.GetCurrentState();
+        Log.Warning($"Camera lost projectile tracking! Current state: {state}, forcing camera to follow projectile again");
         cameraController.FollowProjectile(projectile.Transform);
     }
 

@@ -3,7 +3,8 @@ namespace Quenmere.Game;
 // The wind in words. A direction names where the wind blows to.
 public sealed partial class WindManager
 {
-    private static readonly string[] TankDirections = ["Ahead", "Ahead-Right", "Right", "Behind-Right", "Behind", "Behind-Left", "Left", "Ahead-Left"];
+    private static readonly string[] TankDirections =
+        ["Ahead", "Ahead-Right", "Right", "Behind-Right", "Behind", "Behind-Left", "Left", "Ahead-Left"];
     private static readonly string[] CompassPoints = ["N", "NE", "E", "SE", "S", "SW", "W", "NW"];
 
     // The label is refreshed every frame, since the tank may turn; its text is built only when it would differ.

@@ -54,7 +54,8 @@ public sealed partial class WindManager
     {
         foreach (var emitter in Owner.FindAllAtOrBelow<ParticleEmitter>())
         {
-            if (!emitter.Exists() || !(emitter.Name.Contains("Wind", StringComparison.Ordinal) || emitter.Name.Contains("Particle", StringComparison.Ordinal))) continue;
+            bool isWindEffect = emitter.Name.Contains("Wind") || emitter.Name.Contains("Particle");
+            if (!isWindEffect || !emitter.Exists()) continue;
             Log.Info($"Removing wind particle system: {emitter.Name}");
             emitter.Owner.DestroyAtOnce();
         }

@@ -27,7 +27,8 @@ public sealed partial class BattleCameraController
         }
     }
 
-    private CameraPose FocusPose(Transform tank) => new(tank.Position + new Vector3(0f, tankFocusHeight, -tankFocusDistance), FocusRotation, CloseFOV);
+    private CameraPose FocusPose(Transform tank) =>
+        new(tank.Position + new Vector3(0f, tankFocusHeight, -tankFocusDistance), FocusRotation, CloseFOV);
 
     // Only the level part of the heading counts, so the camera closes in as the shell's path steepens.
     private CameraPose ChasePose(Vector3 shell, Vector3 velocity, float fieldOfView)

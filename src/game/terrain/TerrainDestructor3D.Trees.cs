@@ -6,7 +6,8 @@ public sealed partial class TerrainDestructor3D
     public int GetTotalTreeCount() => Map?.Trees.Count ?? 0;
 
     /// <summary>How many trees clearing that circle would remove.</summary>
-    public int CountTreesInArea(Vector3 worldPosition, float radius) => Map is { } map ? map.Trees.Count - TreesOutside(map, worldPosition, radius).Count : 0;
+    public int CountTreesInArea(Vector3 worldPosition, float radius) =>
+        Map is { } map ? map.Trees.Count - TreesOutside(map, worldPosition, radius).Count : 0;
 
     private void RemoveTreesInArea(Heightmap map, Vector3 worldPosition, float radius)
     {
