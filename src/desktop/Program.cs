@@ -5,6 +5,6 @@ using Quenmere.Desktop;
 _ = Task.Run(GameScenes.Prepare);
 
 using var engine = new Engine(GameScenes.All, seed: Random.Shared.Next());
-using var window = new GameWindow(engine);
+using var window = new GameWindow(engine) { Icon = Icons.Game };
 engine.Scenes.Open(GameScenes.Menu);
 while (window.RunFrame()) { }

@@ -1,7 +1,7 @@
 namespace Quenmere.Content;
 
 /// <summary>White icons, drawn from distances to simple shapes in a square from −1 to 1.</summary>
-internal static class Icons
+public static class Icons
 {
     public static Texture Up { get; } = Icon(p => Arrow(p));
     public static Texture Down { get; } = Icon(p => Arrow(-p));
@@ -23,6 +23,14 @@ internal static class Icons
         float water = Union(Line(p, new(-0.52f, -0.4f), new(0.52f, -0.4f), 0.03f), Line(p, new(-0.26f, -0.56f), new(0.26f, -0.56f), 0.03f));
         return Union(Ring(p, 0.93f, 0.03f), MathF.Max(hills, p.Length() - 0.8f), water, (p - new Vector2(0.3f, 0.45f)).Length() - 0.14f);
     }, 256);
+
+    /// <summary>For the window: a tank on a disc.</summary>
+    public static PaintedTexture Game { get; } = new(64, 64, (u, v) =>
+    {
+        var p = new Vector2(u, v) * 2f - Vector2.One;
+        float tank = Union(Line(p, new(-0.48f, -0.3f), new(0.48f, -0.3f), 0.19f), Line(p, new(-0.24f, 0.1f), new(0.06f, 0.1f), 0.17f), Line(p, new(0f, 0.1f), new(0.62f, 0.42f), 0.06f));
+        return Rgba.Lerp(Theme.Ink, Theme.Action, 0.5f + tank * 32f).Faded(Maths.Clamp01((1f - p.Length()) * 32f));
+    });
 
     /// <summary>Solid at the left and clear at the right.</summary>
     public static Texture Scrim { get; } = new PaintedTexture(256, 1, (u, _) => Rgba.White.Faded(Maths.SmoothStep(1f, 0.1f, u)));

@@ -15,8 +15,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(Engine engine)
     {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        if (!SoundDevice.TryOpen())
         {
             engine.Log.Warning("No sound device was found; playing without sound.");
             return;

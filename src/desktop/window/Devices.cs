@@ -8,15 +8,19 @@ internal sealed class Devices(Input input)
     private static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
     private bool hadFocus = true;
+    private bool wasHeld;
     private Vector2? pointer;
 
     public void Poll()
     {
-        bool hasFocus = Raylib.IsWindowFocused();
+        LeftButton.Mark();
+        Raylib.PollInputEvents();
+
+        bool hasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (hadFocus && !hasFocus) input.ReportFocusLost();
         hadFocus = hasFocus;
         PollKeys();
-        PollMouse();
+        PollMouse(hasFocus);
     }
 
     private void PollKeys()
@@ -38,14 +42,18 @@ internal sealed class Devices(Input input)
         }
     }
 
-    private void PollMouse()
+    private void PollMouse(bool hasFocus)
     {
-        bool wentDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        // A button that comes up unheld was tapped, unless it was let go of early, when the focus went.
+        var (isHeld, cameUp) = (LeftButton.IsHeld, LeftButton.CameUpSinceMark);
+        bool wentDown = !wasHeld && (isHeld || (cameUp && hasFocus));
+        wasHeld = isHeld;
+
         Vector2? now = Raylib.IsCursorOnScreen() || wentDown ? Display.Pointer : null;
         if (now != pointer || wentDown) input.ReportPointer(pointer = now);
 
         if (wentDown) input.ReportPointerButton(isDown: true);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.ReportPointerButton(isDown: false);
+        if (cameUp) input.ReportPointerButton(isDown: false);
         if (Raylib.GetMouseWheelMove() is var notches and not 0f) input.ReportWheel(notches);
     }
 }

@@ -41,7 +41,19 @@ internal static unsafe class Display
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1f, 1f);
+        Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow); // or else a minimised window could not be closed
     }
+
+    public static void SetIcon(PaintedTexture icon)
+    {
+        fixed (uint* pixels = icon.Paint().Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        {
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
+
+    /// <summary>In place of the library's own end of a frame, which also saves a screenshot whenever F12 is pressed.</summary>
+    public static void ShowFrame() => Raylib.SwapScreenBuffer();
 
     /// <summary>The library crashes after it has failed to open a window, so its log is the last place to say why.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
