@@ -9,6 +9,7 @@ internal sealed class Devices(Input input)
 
     private bool hadFocus = true;
     private bool wasHeld;
+    private bool hasSeenEntry;
     private Vector2? pointer;
 
     public void Poll()
@@ -49,7 +50,12 @@ internal sealed class Devices(Input input)
         bool wentDown = !wasHeld && (isHeld || (cameUp && hasFocus));
         wasHeld = isHeld;
 
-        Vector2? now = Raylib.IsCursorOnScreen() || wentDown ? Display.Pointer : null;
+        // A window that opens under the pointer is never told that it came in, so until then any position counts.
+        bool isSaidInside = Raylib.IsCursorOnScreen();
+        hasSeenEntry |= isSaidInside;
+        bool isInside = hasSeenEntry ? isSaidInside : Raylib.GetMousePosition() != Vector2.Zero;
+
+        Vector2? now = isInside || wentDown ? Display.Pointer : null;
         if (now != pointer || wentDown) input.ReportPointer(pointer = now);
 
         if (wentDown) input.ReportPointerButton(isDown: true);
