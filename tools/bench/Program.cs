@@ -3,12 +3,13 @@ using Quenmere.Bench;
 var figures = args switch
 {
     ["balance"] => Balance.Measure(),
+    ["draw"] => Draw.Measure(),
     _ => null,
 };
 
 if (figures == null)
 {
-    Console.Error.WriteLine("usage: ./bench balance");
+    Console.Error.WriteLine("usage: ./bench draw | balance");
     return 2;
 }
 
