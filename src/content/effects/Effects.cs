@@ -15,28 +15,37 @@ internal static class Effects
 
     private static readonly ParticleStyle Fireball = Puff with
     {
-        Lifetime = (0.55f, 0.95f),
-        Speed = (5f, 15f),
-        Spread = 1.7f,
+        Lifetime = (0.45f, 1.25f),
+        Speed = (7f, 20f),
+        Spread = 1.35f,
         Radius = 0.7f,
         Drag = 4.5f,
         Lift = 4f,
-        Size = (1.8f, 4.6f),
+        Size = (3f, 6f),
         Glow = 0.3f,
-        Colors = (Rgba.Hex(0xFFF2B0), Rgba.Hex(0xFF8A1E), Rgba.Hex(0x7A1E0C, 0f)),
+        Colors = (Rgba.Hex(0xFFE08A), Rgba.Hex(0xF06E16), Rgba.Hex(0x3A120A, 0f)),
+    };
+
+    private static readonly ParticleStyle Heart = Fireball with
+    {
+        Lifetime = (0.5f, 0.8f),
+        Speed = (5f, 17f),
+        Size = (2f, 3.6f),
+        Glow = 0.85f,
+        Colors = (Rgba.Hex(0xFFFBE0), Rgba.Hex(0xFFD257, 0.9f), Rgba.Hex(0xFF7A1E, 0f)),
     };
 
     private static readonly ParticleStyle Plume = Puff with
     {
-        Lifetime = (2.4f, 4f),
-        Speed = (4f, 14f),
+        Lifetime = (2.8f, 4.4f),
+        Speed = (3f, 16f),
         Spread = 0.7f,
         Radius = 1f,
         Drag = 2.2f,
         Lift = 0.4f,
         Drift = 0.35f,
-        Size = (2f, 5.6f),
-        Colors = (Rgba.Hex(0x4A3A2E, 0.55f), Rgba.Hex(0x6B625B, 0.62f), Rgba.Hex(0xA39C95, 0f)),
+        Size = (2.4f, 6.6f),
+        Colors = (Rgba.Hex(0x4A3A2E, 0f), Rgba.Hex(0x5E5650, 0.75f), Rgba.Hex(0xA39C95, 0f)),
     };
 
     private static readonly ParticleStyle Dust = Puff with
@@ -53,7 +62,7 @@ internal static class Effects
     private static readonly ParticleStyle Earth = new(ParticleShapes.Material, ParticleShape.Clod)
     {
         Lifetime = (1.4f, 2.2f),
-        Speed = (9f, 23f),
+        Speed = (12f, 28f),
         Spread = 0.85f,
         Radius = 0.8f,
         Drag = 0.4f,
@@ -65,7 +74,7 @@ internal static class Effects
     private static readonly ParticleStyle Sparks = new(ParticleShapes.Material, ParticleShape.Spark)
     {
         Lifetime = (0.4f, 1f),
-        Speed = (10f, 26f),
+        Speed = (16f, 36f),
         Spread = 1.8f,
         Drag = 1.6f,
         Lift = -9f,
@@ -78,15 +87,15 @@ internal static class Effects
 
     private static readonly ParticleStyle Contrail = Puff with
     {
-        Lifetime = (1.2f, 1.7f),
+        Lifetime = (0.8f, 1.2f),
         Speed = (0f, 0.3f),
         Spread = 6f,
         Drift = 0.25f,
-        Size = (0.3f, 0.95f),
-        Colors = (Rgba.Hex(0xFFFFFF, 0.5f), Rgba.Hex(0xFFFFFF, 0.36f), Rgba.Hex(0xFFFFFF, 0f)),
+        Size = (0.28f, 0.55f),
+        Colors = (Rgba.Hex(0xFFFFFF, 0.45f), Rgba.Hex(0xFFFFFF, 0.24f), Rgba.Hex(0xFFFFFF, 0f)),
     };
 
-    private static readonly ParticleStyle GunSmoke = Contrail with { Speed = (1.5f, 5f), Drag = 3.5f, Size = (0.7f, 2.1f) };
+    private static readonly ParticleStyle GunSmoke = Contrail with { Speed = (1.5f, 5f), Drag = 3.5f, Size = (0.8f, 2.6f), Lifetime = (1f, 1.6f) };
     private static readonly ParticleStyle GunFire = Fireball with { Lifetime = (0.14f, 0.26f), Speed = (1f, 6f), Spread = 6f, Radius = 0.15f, Size = (0.8f, 1.7f) };
 
     private static readonly ParticleStyle Smoulder = Puff with
@@ -98,7 +107,7 @@ internal static class Effects
         Drag = 0.2f,
         Lift = 0.3f,
         Drift = 0.4f,
-        Size = (0.45f, 2f),
+        Size = (0.45f, 1.7f),
         Colors = (Rgba.Hex(0x2A2624, 0.3f), Rgba.Hex(0x47423F, 0.4f), Rgba.Hex(0x8A8683, 0f)),
     };
 
@@ -115,13 +124,13 @@ internal static class Effects
         Colors = (Rgba.Hex(0xFFE27A, 0.75f), Rgba.Hex(0xFF8E22), Rgba.Hex(0xD8320E, 0f)),
     };
 
-    public static Template Explosion { get; } = Bursts("Explosion", 0.6f, (Plume, 11), (Dust, 8), (Earth, 46), (Fireball, 13), (Sparks, 22), (Flash, 1));
+    public static Template Explosion { get; } = Bursts("Explosion", 0.6f, (Plume, 9), (Dust, 7), (Earth, 46), (Fireball, 10), (Heart, 6), (Sparks, 22), (Flash, 1));
 
     public static Template Impact { get; } = Bursts("Impact", 0f, (GunSmoke, 5), (Sparks, 14));
 
     public static Template Damage { get; } = Bursts("Damage", 1f, (Sparks with { Speed = (6f, 14f), Size = (0.14f, 0.06f) }, 30));
 
-    public static Template Destruction { get; } = Bursts("Destruction", 1.5f, (Plume, 8), (Scrap, 30), (Fireball, 14), (Sparks, 36), (Flash, 1));
+    public static Template Destruction { get; } = Bursts("Destruction", 1.5f, (Plume, 5), (Scrap, 30), (Fireball, 8), (Heart, 6), (Sparks, 36), (Flash, 1));
 
     /// <summary>It starts where the shell does, so it also makes the muzzle's flash and smoke.</summary>
     public static Template Trail { get; } = new("Trail", trail =>

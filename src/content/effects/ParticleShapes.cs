@@ -33,7 +33,7 @@ internal static class ParticleShapes
             light += weight * (offset.Y * 0.8f - offset.X * 0.4f);
         }
 
-        return Rgba.White.Shaded(0.8f + 0.2f * light / MathF.Max(density, 1e-4f) + 0.12f * point.Y).Faded(Maths.SmoothStep(0f, 0.55f, density));
+        return Rgba.White.Shaded(0.8f + 0.3f * light / MathF.Max(density, 1e-4f) + 0.12f * point.Y).Faded(Maths.SmoothStep(0f, 0.55f, density));
     }
 
     private static Rgba Clod(Vector2 point)

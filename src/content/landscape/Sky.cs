@@ -8,13 +8,13 @@ internal static class Sky
     public static void AddTo(Scene scene)
     {
         var sun = scene.Create("Sun");
-        sun.Transform.Rotation = Rotations.FromEuler(25f, 66f, 0f);
+        sun.Transform.Rotation = Rotations.FromEuler(23f, 58f, 0f);
         sun.Add(new Daylight
         {
-            Sunlight = Rgba.Hex(0xFFE6BE),
-            Skylight = Rgba.Hex(0x9FB4D2),
-            Zenith = Rgba.Hex(0x4F8BD0),
-            Haze = Rgba.Hex(0xBCCFDC),
+            Sunlight = Rgba.Hex(0xFFDFAC),
+            Skylight = Rgba.Hex(0x98AFD2),
+            Zenith = Rgba.Hex(0x4A8CD6),
+            Haze = Rgba.Hex(0xC3D0DA),
             HazeDistance = 520f,
             SkyMaterial = Material,
         });

@@ -1,10 +1,11 @@
 namespace Quenmere.Content;
 
-/// <summary>Where the trees, bushes and boulders stand.</summary>
+/// <summary>Where the trees stand, and with them the bushes, boulders and grass, which a crater clears alike.</summary>
 internal static class Woods
 {
     private const int Trees = 620;
-    private const int Scrub = 190;
+    private const int Scrub = 170;
+    private const int Tufts = 420;
 
     // The widest circle that the camera makes around a tank, and a crown's width to spare.
     private const float CameraRoom = 20f;
@@ -30,6 +31,16 @@ internal static class Woods
             bool isInThicket = Noise.At(place.X / 9f, place.Y / 9f, seed: 6) > 0.12f;
             if (!isInThicket || LandShape.DistanceFromTanks(place) < 6.5f || !IsFree(place, 1.2f)) continue;
             planted.Add((place, random.Fraction() < 0.68f ? TreeKind.Bush : TreeKind.Boulder));
+        }
+
+        // Only near the tanks, where the camera comes close enough to see them.
+        TankPost[] posts = [BattleTuning.Player, .. BattleTuning.Posts];
+        while (planted.Count < Trees + Scrub + Tufts)
+        {
+            var place = LandShape.Flat(posts[random.Integer(0, posts.Length)].Position) + Somewhere(12f);
+            bool isLush = Noise.At(place.X / 4f, place.Y / 4f, seed: 7) > random.Between(-0.25f, 0.2f);
+            if (!isLush || LandShape.DistanceFromTanks(place) < 3.6f || !IsFree(place, 0.6f)) continue;
+            planted.Add((place, random.Fraction() < 0.75f ? TreeKind.Grass : TreeKind.Flowers));
         }
 
         return

@@ -21,7 +21,7 @@ internal sealed class TankModel
     }
 
     public static Material Paint { get; } = new Material("TankPaint", Shader.Lit).With("_Color", Rgba.White).With("_Smoothness", 0.4f);
-    public static Material Soot { get; } = new Material("Soot", Shader.Lit).With("_Color", Rgba.White).With("_Smoothness", 0.05f);
+    public static Material Soot { get; } = new Material("Soot", Shader.Lit).With("_Color", Rgba.White).With("_Smoothness", 0.15f);
 
     public Mesh Wreck => wreck.Value;
 
@@ -47,16 +47,17 @@ internal sealed class TankModel
     /// <summary>The hull slumped on one side, the turret thrown off its ring and the barrel hanging down.</summary>
     private Mesh BurntOut(Livery livery) => new MeshBuilder()
         .At(new Vector3(0f, -0.14f, 0f), new Vector3(1.5f, 0f, 5f)).Add(hullMesh)
-        .Paint(Rgba.Black).At(new Vector3(-0.1f, 1.17f, 0f), new Vector3(1.5f, 0f, 5f)).Turned(10, new(0.75f, 0f), new(0.7f, 0.08f), new(0f, 0.02f))
+        .Paint(Rgba.Clear).At(new Vector3(-0.1f, 1.17f, 0f), new Vector3(1.5f, 0f, 5f)).Turned(10, new(0.75f, 0f), new(0.7f, 0.08f), new(0f, 0.02f))
         .At(new Vector3(0.62f, 1.36f, -0.55f), new Vector3(12f, 52f, -19f)).Add(TankParts.Turret(livery, hasPennant: false).Build())
         .At(new Vector3(1.33f, 1.55f, -0.15f), new Vector3(33f, 58f, 0f)).Add(barrelMesh)
         .At(new Vector3(-2.2f, 0.03f, 1.3f), new Vector3(8f, 0f, 6f)).Add(TankParts.Wheel(new MeshBuilder(), livery, 0.34f).Build())
         .At(new Vector3(-1.2f, 0.03f, 2.9f), new Vector3(0f, -24f, 0f)).Paint(Rgba.Grey).Box(default, new Vector3(0.56f, 0.08f, 1.7f))
         .Build(vertex =>
         {
+            if (vertex.Color == 0) return vertex; // the open turret ring stays black
             var place = vertex.Position;
             float blotch = Noise.At(place.X * 1.3f + place.Y, place.Z * 1.3f, seed: 4);
-            var burnt = Rgba.Lerp(Rgba.Hex(0x272423), Rgba.Hex(0x6B4029), blotch * 2f);
-            return vertex with { Color = Rgba.Lerp(burnt, Rgba.Unpack(vertex.Color), 0.12f).Pack() };
+            var burnt = Rgba.Lerp(Rgba.Hex(0x3E3A39), Rgba.Hex(0x8A5636), blotch * 2f);
+            return vertex with { Color = Rgba.Lerp(burnt, Rgba.Unpack(vertex.Color), 0.16f).Pack() };
         });
 }

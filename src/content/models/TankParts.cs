@@ -67,9 +67,8 @@ internal static class TankParts
         }
 
         if (!hasPennant) return turret;
-        Vector3[] pennant = [new(0f, 1.5f, 0f), new(0f, 1.06f, 0f), new(-0.7f, 1.26f, -0.45f)];
         return turret.Paint(Steel).At(new(-0.45f, 0.7f, -0.65f)).Turned(4, new(0.03f, 0f), new(0.016f, 1.55f))
-            .Paint(livery.Marking).Face(Vectors.Forward, pennant).Face(-Vectors.Forward, pennant);
+            .Paint(livery.Marking).Sheet(new(0f, 1.5f, 0f), new(0f, 1.1f, 0f), new(-0.55f, 1.28f, 0.3f));
     }
 
     public static MeshBuilder Barrel(Livery livery) => new MeshBuilder()

@@ -1,6 +1,6 @@
 namespace Quenmere.Content;
 
-internal enum TreeKind { Pine, Oak, Birch, Poplar, Bush, Boulder }
+internal enum TreeKind { Pine, Oak, Birch, Poplar, Bush, Boulder, Grass, Flowers }
 
 /// <summary>Faceted trees of a few dozen triangles each, since hundreds are in view at once.</summary>
 internal static class TreeModels
@@ -8,7 +8,7 @@ internal static class TreeModels
     private static readonly Rgba Bark = Rgba.Hex(0x5E4631);
 
     /// <summary>In the order of <see cref="TreeKind"/>.</summary>
-    public static Mesh[] All { get; } = [Pine(), Oak(), Birch(), Poplar(), Bush(), Boulder()];
+    public static Mesh[] All { get; } = [Pine(), Oak(), Birch(), Poplar(), Bush(), Boulder(), Tufts(Rgba.Hex(0x869F45), null), Tufts(Rgba.Hex(0x6F9443), Rgba.Hex(0xFFEFB8))];
 
     private static Mesh Pine()
     {
@@ -50,6 +50,25 @@ internal static class TreeModels
     private static Mesh Boulder() => Finish(
         new MeshBuilder().Paint(Rgba.Hex(0x918E8A)).Lump(new Vector3(0f, 0.1f, 0f), new Vector3(0.75f, 0.5f, 0.55f), seed: 9), 0.6f, sway: 0f);
 
+    /// <summary>A few tufts of long grass. They are lit as the ground is, so that they seem to grow out of it.</summary>
+    private static Mesh Tufts(Rgba green, Rgba? blossom)
+    {
+        var (mesh, random) = (new MeshBuilder(), new RandomSource(blossom == null ? 2 : 5));
+        for (int tuft = 0; tuft < 3; tuft++)
+        {
+            var root = Rotations.FromEuler(0f, tuft * 130f, 0f).Rotate(Vectors.Forward) * random.Between(0.2f, 0.7f) + Vectors.Down * 0.06f;
+            for (int blade = 0; blade < 4; blade++)
+            {
+                var outward = Rotations.FromEuler(0f, blade * 90f + random.Between(0f, 70f), 0f).Rotate(Vectors.Forward);
+                var (across, tip) = (Vector3.Cross(outward, Vectors.Up) * 0.06f, root + outward * 0.2f + Vectors.Up * random.Between(0.32f, 0.55f));
+                mesh.Paint(green).Sheet(root + outward * 0.05f - across, root + outward * 0.05f + across, tip);
+                if (blade == 0 && blossom is { } petals) mesh.Paint(petals).Face(root, Ring(tip, 0.055f, 5, twist: 0f, random));
+            }
+        }
+
+        return Finish(mesh, 0.5f, sway: 0.25f, normal: Vectors.Up);
+    }
+
     private static MeshBuilder Trunk(Rgba bark, float radius, float height) =>
         new MeshBuilder().Paint(bark).Turned(4, new(radius * 1.3f, -0.4f), new(radius * 0.75f, height));
 
@@ -76,9 +95,9 @@ internal static class TreeModels
     ];
 
     /// <summary>Darker toward the ground, where little sky reaches, and swaying more toward the top.</summary>
-    private static Mesh Finish(MeshBuilder mesh, float height, float sway = 1f) => mesh.Build(vertex =>
+    private static Mesh Finish(MeshBuilder mesh, float height, float sway = 1f, Vector3? normal = null) => mesh.Build(vertex =>
     {
         float up = Maths.Clamp01(vertex.Position.Y / height);
-        return vertex with { Color = (Rgba.Unpack(vertex.Color).Shaded(0.8f + 0.3f * up) with { A = sway * up * up }).Pack() };
+        return vertex with { Normal = normal ?? vertex.Normal, Color = (Rgba.Unpack(vertex.Color).Shaded(0.8f + 0.3f * up) with { A = sway * up * up }).Pack() };
     });
 }

@@ -72,7 +72,7 @@ internal static class BattleScene
             defaultRotation = new Vector3(20f, 0f, 0f),
             defaultFOV = 50f,
             maxFollowDistance = 1000f,
-            rotationSpeed = 4f,
+            rotationSpeed = 3f,
             projectileFollowHeight = 8f,
             projectileFollowDistance = 20f,
             tankFocusHeight = 6.6f,

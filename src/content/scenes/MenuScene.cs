@@ -51,7 +51,7 @@ internal static class MenuScene
     }
 
     private static Photograph FieldPortrait(Scene scene) => new(
-        1920, 1080, StillCamera(scene, new Vector3(-13f, 14.5f, -19f), new Vector3(14.5f, 22f, 0f), 38f, LayerMask.All.Without(Layers.Studio)));
+        1680, 945, StillCamera(scene, new Vector3(-11f, 10.5f, -24f), new Vector3(13.5f, 17f, 0f), 38f, LayerMask.All.Without(Layers.Studio)));
 
     /// <summary>The player's tank from the side, against nothing.</summary>
     private static Photograph TankPortrait(Scene scene)

@@ -69,7 +69,7 @@ internal sealed class BattleHud
         return tag.Element("Bar", Anchor.Right, 0, 0, 45, 9).Bar(Rgba.Green, 1f, Theme.Card);
     }
 
-    public Label AddWindReadOut() => screen.Element("WindCard", Anchor.Top, 0, -Margin, 210, 56).Panel(Theme.Card)
+    public Label AddWindReadOut() => screen.Element("WindCard", Anchor.Top, 0, -Margin, 214, 58).Panel(Theme.Card with { A = 0.85f })
         .Layer("WindDisplayText").Text("", 13.5f, Rgba.Yellow, bold: true);
 
     public Button AddTurretViewButton() => controls.Element("TurretView", Anchor.TopRight, -Margin - 78, -Margin, 116, 34).Control(Icons.Sight, "Turret view");

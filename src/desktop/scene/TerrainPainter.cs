@@ -17,6 +17,9 @@ internal sealed class TerrainPainter : IDisposable
     // Patches of this many cells lie so far off that the shadows have faded out before them.
     private const int ShadowlessCells = 64;
 
+    // A plant's radius over its distance; at a few pixels across, it is no longer drawn.
+    private const float SmallestPlant = 0.007f;
+
     private static readonly Mesh Patch = new MeshBuilder().Grid(PatchCells, PatchCells, (z, x) => (new Vector3(x, 0f, z), Vectors.Up)).Build();
 
     private readonly Terrain terrain;
@@ -54,7 +57,8 @@ internal sealed class TerrainPainter : IDisposable
         if (terrain.TreeMaterial is { } foliage)
         {
             scene.Use(foliage, view);
-            forest.Paint(view, static (view, tree) => view.Sees(tree.Center, new Vector3(tree.Radius)));
+            forest.Paint(view, static (view, tree) =>
+                tree.Radius > SmallestPlant * Vector3.Distance(tree.Center, view.Eye) && view.Sees(tree.Center, new Vector3(tree.Radius)));
         }
 
         nearPatches.Clear();

@@ -6,7 +6,7 @@ uniform vec3 _RockColor;
 // x: blades of grass, y: clods, z: broad patches; each about 0.
 vec3 grainAt(vec2 world)
 {
-    return texture(_DetailTex, world * (1.0 / 14.0)).rgb - 0.5;
+    return texture(_DetailTex, world * (1.0 / 11.0)).rgb - 0.5;
 }
 
 vec3 turf(vec3 paint, vec3 normal, vec3 grain)

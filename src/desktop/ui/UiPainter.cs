@@ -46,7 +46,7 @@ internal sealed partial class UiPainter
         if (look != null && !isFace)
         {
             area = area.Moved(new Vector2(0f, MathF.Round(isSunk ? -depth / 2f : depth / 2f)));
-            if (look == ButtonLook.Disabled) color = color.Faded(0.62f);
+            if (look == ButtonLook.Disabled) color = color.Faded(0.78f);
         }
 
         switch (item.Graphic)

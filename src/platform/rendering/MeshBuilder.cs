@@ -62,6 +62,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A triangle that shows from both sides.</summary>
+    public MeshBuilder Sheet(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        return Face(a + normal, a, b, c).Face(a - normal, a, b, c);
+    }
+
     /// <summary>A solid turned about the Y axis from a profile of (radius, height) that runs from bottom to top; round, with sharp steps.</summary>
     public MeshBuilder Turned(int sides, params Vector2[] profile)
     {
