@@ -70,9 +70,10 @@ internal static class LandShape
 
             var offset = place - pad.Place - pad.Facing * CoverDistance;
             float along = Vector2.Dot(offset, pad.Facing) / 4f, across = (offset.X * pad.Facing.Y - offset.Y * pad.Facing.X) / 5.5f;
-            cover += pad.Cover * MathF.Exp(-along * along - across * across) * Maths.SmoothStep(2.8f, 8f, distance);
+            cover += pad.Cover * MathF.Exp(-along * along - across * across);
         }
 
-        return (height + heights) / (1f + weights) + cover;
+        // A rise stops short of every tank, not only of the one that it covers.
+        return (height + heights) / (1f + weights) + cover * Maths.SmoothStep(2.8f, 8f, DistanceFromTanks(place));
     }
 }

@@ -49,6 +49,7 @@ internal static class BattleScene
         scene.Create("ProjectileManager").Add<SoundSource>().Owner.Add(new ProjectileManager
         {
             windManager = wind,
+            airResistance = BattleTuning.AirResistance,
             terrainLayer = LayerMask.Of(Layers.Land),
             tankLayer = LayerMask.Of(Layers.Tanks),
             standardProjectilePrefab = Shells.Standard,

@@ -10,6 +10,9 @@ public static class BattleTuning
     /// <summary>A heavier shell feels less of the wind and the air, which makes both sides more accurate.</summary>
     public const float ShellMass = 2f;
 
+    /// <summary>The enemies do not allow for drag: the more there is, the farther short they fall, and the less they hit.</summary>
+    public const float AirResistance = 0.0035f;
+
     public const float StrongestWind = 5f;
     public const float GustChance = 0.3f;
 
@@ -24,10 +27,10 @@ public static class BattleTuning
     /// <summary>From left to right. They lean to the right because the shot panel covers the left of a narrow window.</summary>
     public static IReadOnlyList<TankPost> Enemies { get; } =
     [
-        new("EnemyTank1", new Vector3(-12f, -0.2f, 44f), 25f, Livery.Enemies[0], Cover: 2f),
-        new("EnemyTank2", new Vector3(-3f, -0.8f, 31f), 25f, Livery.Enemies[1]),
-        new("EnemyTank3", new Vector3(10f, 0.8f, 52f), 40f, Livery.Enemies[2], Cover: 1.9f),
-        new("EnemyTank4", new Vector3(19f, 0f, 33f), 40f, Livery.Enemies[3]),
+        new("EnemyTank1", new Vector3(-12f, -0.2f, 44f), 40f, Livery.Enemies[0], Cover: 2f),
+        new("EnemyTank2", new Vector3(-3f, -0.8f, 31f), 35f, Livery.Enemies[1]),
+        new("EnemyTank3", new Vector3(10f, 0.8f, 52f), 60f, Livery.Enemies[2], Cover: 1.9f),
+        new("EnemyTank4", new Vector3(19f, 0f, 33f), 50f, Livery.Enemies[3]),
     ];
 
     public static IEnumerable<TankPost> Posts => Enemies.Prepend(Player);
