@@ -60,4 +60,10 @@ public sealed class Battle
     }
 
     public float HeightAboveGround(Vector3 point) => point.Y - Ground.GroundAt(point).Y;
+
+    public bool IsOnMap(Vector3 point)
+    {
+        var (local, size) = (point - Ground.Transform.Position, Ground.Heightmap!.Size);
+        return local.X >= 0f && local.Z >= 0f && local.X <= size.X && local.Z <= size.Z;
+    }
 }

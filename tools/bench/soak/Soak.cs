@@ -1,0 +1,53 @@
+namespace Quenmere.Bench;
+
+/// <summary>Battles under hostile input, each watched for anything that must never happen.</summary>
+public static class Soak
+{
+    private const float Aftermath = 12f; // seconds: long enough for the last shell to land and its effects to end
+    private const int MostLoads = 3; // battles opened by one seed, should the player keep leaving them
+
+    public static IEnumerable<Figure> Measure(int battles)
+    {
+        var faults = Battle.SideBySide(battles, seed => (Seed: seed, What: Play(seed))).FindAll(result => result.What != null);
+        return [new("battles", battles), new("faults", faults.Count), .. faults.Select(fault => new Figure("fault_seed", $"{fault.Seed} ({fault.What})"))];
+    }
+
+    /// <summary>Plays until a battle is over, through any visits to the menu on the way.</summary>
+    /// <param name="listener">Hears the game's log.</param>
+    /// <returns>The first fault, if there was one.</returns>
+    public static string? Play(int seed, Action<LogLevel, string>? listener = null)
+    {
+        try
+        {
+            using var engine = Battle.NewEngine(seed);
+            engine.Log.Written += listener;
+            var player = new HostilePlayer(engine, seed);
+            for (int load = 0; load < MostLoads; load++)
+            {
+                var battle = Battle.In(engine) ?? Battle.Open(engine);
+                if (Watch(battle, player) is { } fault) return fault;
+                if (battle.IsOver) break;
+            }
+
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return $"{fault.GetType().Name}: {fault.Message} {fault.StackTrace?.Split('\n')[0].Trim()}".ReplaceLineEndings(" ");
+        }
+    }
+
+    private static string? Watch(Battle battle, HostilePlayer player)
+    {
+        var (engine, watch) = (battle.Engine, new FaultWatch(battle));
+        for (float sinceEnd = 0f; battle.IsOpen && sinceEnd < Aftermath; sinceEnd += battle.IsOver ? engine.Clock.FrameTime : 0f)
+        {
+            player.RunFrame();
+            if (watch.Fault != null) return InvariantText.Of($"{watch.Fault}, at {engine.Clock.Time:F2} s");
+        }
+
+        // Whoever has left for the menu plays about there for a while.
+        for (float end = engine.Clock.Time + Aftermath; Battle.In(engine) == null && engine.Clock.Time < end;) player.RunFrame();
+        return null;
+    }
+}
