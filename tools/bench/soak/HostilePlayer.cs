@@ -7,6 +7,7 @@ namespace Quenmere.Bench;
 /// </summary>
 public sealed class HostilePlayer
 {
+    private const int MostLeaves = 2;
     private const float ShortestFrame = 0.001f, LongestFrame = 2f;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
@@ -16,19 +17,26 @@ public sealed class HostilePlayer
     private readonly RandomSource random;
     private readonly ScriptedPlayer? accomplice;
     private readonly float actsPerSecond;
-    private readonly bool leaves;
     private readonly Key? stuckKey;
     private float spellFrameTime;
     private int spellFrames;
+    private int leavesLeft;
+    private bool wasSpared;
     private Battle? battle;
 
     public HostilePlayer(Engine engine, int seed)
     {
         (this.engine, random) = (engine, new RandomSource(int.MinValue + seed));
-        accomplice = random.Integer(0, 4) switch { 0 => null, 1 => new CarelessPlayer(engine, seed), _ => new CarefulPlayer(engine, seed) };
+        accomplice = random.Integer(0, 6) switch
+        {
+            0 => null,
+            1 => new CarelessPlayer(engine, seed),
+            2 or 3 => new RecklessPlayer(engine, seed),
+            _ => new CarefulPlayer(engine, seed),
+        };
         actsPerSecond = Spread(0.3f, 30f);
-        leaves = Chance(0.25f);
-        stuckKey = Chance(0.3f) ? Pick<Key>([Key.D, Key.D, Key.A]) : null;
+        leavesLeft = Chance(0.25f) ? MostLeaves : 0;
+        stuckKey = accomplice is null or CarelessPlayer && Chance(0.5f) ? Pick<Key>([Key.D, Key.D, Key.A]) : null;
     }
 
     private Input Input => engine.Input;
@@ -38,12 +46,14 @@ public sealed class HostilePlayer
         if (battle is not { IsOpen: true }) battle = Battle.In(engine);
         float frameTime = NextFrameTime(), gameTime = MathF.Min(frameTime, Clock.LongestFrame);
 
+        // A careful accomplice gets the controls handed over clean and is seldom jogged, or nobody would ever hit anything.
+        bool isSpared = accomplice is CarefulPlayer && battle?.Turns.IsPlayerTurn() == true;
+        if (isSpared && !wasSpared) Input.ReportFocusLost();
+        wasSpared = isSpared;
+
         accomplice?.Advance();
         if (stuckKey is { } key && !Input.IsHeld(key)) Input.ReportKey(key, isDown: true);
-
-        // The gun is left to the accomplice more often than not, or nobody would ever hit anything.
-        bool isSpared = accomplice is CarefulPlayer && battle?.Turns.IsPlayerTurn() == true;
-        for (float due = actsPerSecond * gameTime * (isSpared ? 0.03f : 1f); Chance(due); due--) Act();
+        for (float due = gameTime * (isSpared ? 0.03f : accomplice is RecklessPlayer ? actsPerSecond / 30f : actsPerSecond); Chance(due); due--) Act();
 
         if (battle != null) PickMoments(battle, gameTime);
         engine.RunFrame(frameTime);
@@ -71,7 +81,10 @@ public sealed class HostilePlayer
     private void PickMoments(Battle open, float seconds)
     {
         if (open.Player.IsChargingPower() && Chance(0.05f * seconds)) Input.ReportFocusLost();
-        if (leaves && open.Shells.GetActiveProjectileCount() > 0 && Chance(0.1f * seconds)) Press(engine.Scenes.FindNamed("Menu")!, isClick: true);
+        if (leavesLeft == 0 || open.Shells.GetActiveProjectileCount() == 0 || !Chance(0.1f * seconds)) return;
+
+        leavesLeft--;
+        Press(engine.Scenes.FindNamed("Menu")!, isClick: true);
     }
 
     private void PressAnyControl()
@@ -100,7 +113,7 @@ public sealed class HostilePlayer
     /// <summary>Spells of one frame rate, with a frame of any length now and then.</summary>
     private float NextFrameTime()
     {
-        if (spellFrames-- <= 0) (spellFrameTime, spellFrames) = Chance(0.6f) ? (Spread(0.007f, 0.05f), 600) : (Spread(ShortestFrame, LongestFrame), 100);
+        if (spellFrames-- <= 0) (spellFrameTime, spellFrames) = Chance(0.6f) ? (Spread(0.007f, 0.05f), 1000) : (Spread(ShortestFrame, LongestFrame), 60);
         return Chance(0.01f) ? Spread(ShortestFrame, LongestFrame) : spellFrameTime;
     }
 

@@ -4,7 +4,6 @@ namespace Quenmere.Bench;
 public static class Soak
 {
     private const float Aftermath = 12f; // seconds: long enough for the last shell to land and its effects to end
-    private const int MostLoads = 3; // battles opened by one seed, should the player keep leaving them
 
     public static IEnumerable<Figure> Measure(int battles)
     {
@@ -22,14 +21,12 @@ public static class Soak
             using var engine = Battle.NewEngine(seed);
             engine.Log.Written += listener;
             var player = new HostilePlayer(engine, seed);
-            for (int load = 0; load < MostLoads; load++)
+            while (true)
             {
                 var battle = Battle.In(engine) ?? Battle.Open(engine);
                 if (Watch(battle, player) is { } fault) return fault;
-                if (battle.IsOver) break;
+                if (battle.IsOver) return null;
             }
-
-            return null;
         }
         catch (Exception fault)
         {
