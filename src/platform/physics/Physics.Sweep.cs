@@ -38,7 +38,7 @@ public sealed partial class Physics
             if (!(speed > 1e-5f)) break;
 
             var direction = velocity / speed;
-            var struck = FirstInPath(own, center, direction, radius, speed * timeLeft, out float distance);
+            var struck = FirstInPath(body, own, center, direction, radius, speed * timeLeft, out float distance);
             center += direction * distance;
             if (struck == null) break;
 
@@ -58,14 +58,19 @@ public sealed partial class Physics
         return center - ball.Center;
     }
 
-    private Collider? FirstInPath(Collider own, Vector3 center, Vector3 direction, float radius, float length, out float distance)
+    private Collider? FirstInPath(RigidBody body, Collider own, Vector3 center, Vector3 direction, float radius, float length, out float distance)
     {
         Collider? first = null;
         distance = length;
         foreach (var other in Colliders)
         {
             if (!other.IsSolid || !Collide(own, other) || other.Whole == own.Owner) continue;
-            if (other.Solid.Cast(center, direction, distance, radius, out float reached, out _)) (first, distance) = (other, reached);
+
+            // A ball that starts with its middle inside something has struck it, even on its way out. The ground has no inside.
+            var solid = other.Solid;
+            bool isInside = solid.Ground == null && solid.DistanceTo(center, out _) < 0f;
+            if (isInside && !body.Touching.Contains(other.Whole)) (first, distance) = (other, 0f);
+            else if (solid.Cast(center, direction, distance, radius, out float reached, out _)) (first, distance) = (other, reached);
         }
 
         return first;

@@ -79,6 +79,17 @@ public class SweepTests
     }
 
     [Fact]
+    public void A_shell_fired_from_inside_a_turret_hits_that_tank_although_it_is_heading_out()
+    {
+        using var field = new ProvingGround();
+        var tank = field.AddTank().Owner;
+        var shell = field.Fire(new Vector3(0.7f, 1.7f, 0f), Vectors.Right * 30f);
+        field.RunFor(0.1f);
+
+        Assert.Same(tank, Assert.Single(shell.Contacts).Other);
+    }
+
+    [Fact]
     public void Shells_pass_through_triggers_and_ignored_layers()
     {
         using var field = new ProvingGround();
