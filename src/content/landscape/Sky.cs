@@ -22,8 +22,8 @@ internal static class Sky
 
     private static Rgba CloudAt(float u, float v)
     {
-        float density = Noise.Tiling(u, v, 8, seed: 70, layers: 5, fade: 0.48f);
+        float density = Noise.Tiling(u, v, 8, seed: 70, layers: 5, fade: 0.52f);
         float sunward = Noise.Tiling(u - 0.012f, v - 0.012f, 8, seed: 70, layers: 3, fade: 0.48f);
-        return new Rgba(Maths.SmoothStep(0.1f, 0.3f, density), 0.75f + (density - sunward) * 2.2f - MathF.Max(density - 0.25f, 0f), 0f);
+        return new Rgba(0.5f + (density - 0.18f) * 2.2f, 0.75f + (density - sunward) * 2.2f - MathF.Max(density - 0.25f, 0f), 0f);
     }
 }

@@ -68,7 +68,7 @@ internal static class TankParts
 
         if (!hasPennant) return turret;
         return turret.Paint(Steel).At(new(-0.45f, 0.7f, -0.65f)).Turned(4, new(0.03f, 0f), new(0.016f, 1.55f))
-            .Paint(livery.Marking).Sheet(new(0f, 1.5f, 0f), new(0f, 1.1f, 0f), new(-0.55f, 1.28f, 0.3f));
+            .Paint(livery.Marking).Sheet(new(0f, 1.5f, 0f), new(0f, 1.1f, 0f), new(-0.55f, 1.28f, -0.42f));
     }
 
     public static MeshBuilder Barrel(Livery livery) => new MeshBuilder()

@@ -44,14 +44,14 @@ internal static class MenuScene
         var boom = scene.Create("CameraBoom");
         boom.Transform.Position = hero.Transform.Position;
         boom.Add(new Sways(degrees: 7f, period: 40f));
-        var camera = boom.CreateChild("MainCamera", new Vector3(-3.4f, 2.7f, -9.6f));
-        camera.Transform.LocalRotation = Rotations.FromEuler(2.5f, 6f, 0f);
+        var camera = boom.CreateChild("MainCamera", new Vector3(-3.3f, 2.9f, -10.6f));
+        camera.Transform.LocalRotation = Rotations.FromEuler(2.5f, 6.5f, 0f);
         camera.Add(new Camera { FieldOfView = 40f, SeenLayers = LayerMask.All.Without(Layers.Studio) });
         camera.Add<SoundListener>();
     }
 
     private static Photograph FieldPortrait(Scene scene) => new(
-        1680, 945, StillCamera(scene, new Vector3(-11f, 10.5f, -24f), new Vector3(13.5f, 17f, 0f), 38f, LayerMask.All.Without(Layers.Studio)));
+        1680, 945, StillCamera(scene, new Vector3(-7f, 9f, -17.5f), new Vector3(15.5f, 15f, 0f), 44f, LayerMask.All.Without(Layers.Studio)));
 
     /// <summary>The player's tank from the side, against nothing.</summary>
     private static Photograph TankPortrait(Scene scene)

@@ -63,7 +63,7 @@ internal sealed class BattleHud
 
     public Image AddEnemyBar(TankHealth tank, Livery livery, Camera camera)
     {
-        var tag = overhead.CreateChild(tank.Name + "Health").Add(new UiRect { Pivot = Anchor.Bottom }).Pin(Anchor.BottomLeft, default, new Vector2(64f, 17f)).Owner;
+        var tag = overhead.CreateChild(tank.Name + "Health").Add(new UiRect { Pivot = new Vector2(0.4f, 0f) }).Pin(Anchor.BottomLeft, default, new Vector2(64f, 17f)).Owner;
         tag.Add(new FloatsOver(tank, camera, height: 3.6f));
         Badge(tag.Element("Badge", Anchor.Left, 0, 0, 17, 17), livery);
         return tag.Element("Bar", Anchor.Right, 0, 0, 45, 9).Bar(Rgba.Green, 1f, Theme.Card);

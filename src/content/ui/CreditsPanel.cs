@@ -4,7 +4,8 @@ internal static class CreditsPanel
 {
     public static CreditgGenerator AddTo(SceneObject screen)
     {
-        var panel = screen.Layer("CreditsPanel").Panel(Theme.Night.Faded(0.94f), 0f);
+        var panel = screen.Layer("CreditsPanel").Panel(Theme.Night, 0f);
+        panel.Element("Emblem", Anchor.BottomLeft, 36, 36, 110, 110).Show(Icons.Emblem, Theme.Gold.Faded(0.35f));
         var view = panel.Layer("View").Add<ScrollView>();
         view.Content = view.Owner.Element("Content", Anchor.Middle, 0, 0, 800, 100).Find<UiRect>();
 

@@ -16,12 +16,13 @@ public static class Icons
     public static Texture Sight { get; } = Icon(p => Union(
         Ring(p, 0.6f, 0.09f), p.Length() - 0.14f, Line(Vector2.Abs(p), new(0.42f, 0f), new(0.88f, 0f), 0.08f), Line(Vector2.Abs(p), new(0f, 0.42f), new(0f, 0.88f), 0.08f)));
 
-    /// <summary>The studio's mark: a sun setting behind two hills over a tarn.</summary>
+    /// <summary>The studio's mark: the moon over two hills and a tarn.</summary>
     public static Texture Emblem { get; } = Icon(p =>
     {
         float hills = MathF.Max(Union(MathF.Abs(p.X + 0.27f) + p.Y - 0.42f, MathF.Abs(p.X - 0.33f) + p.Y - 0.16f) * 0.7f, -p.Y - 0.25f);
         float water = Union(Line(p, new(-0.52f, -0.4f), new(0.52f, -0.4f), 0.03f), Line(p, new(-0.26f, -0.56f), new(0.26f, -0.56f), 0.03f));
-        return Union(Ring(p, 0.93f, 0.03f), MathF.Max(hills, p.Length() - 0.8f), water, (p - new Vector2(0.3f, 0.45f)).Length() - 0.14f);
+        float moon = MathF.Max(Vector2.Distance(p, new(0.3f, 0.47f)) - 0.2f, 0.17f - Vector2.Distance(p, new(0.22f, 0.53f)));
+        return Union(Ring(p, 0.93f, 0.03f), MathF.Max(hills, p.Length() - 0.8f), water, moon);
     }, 256);
 
     /// <summary>For the window: a tank on a disc.</summary>
