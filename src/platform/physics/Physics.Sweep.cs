@@ -5,6 +5,7 @@ public sealed partial class Physics
 {
     private const float SweptFriction = 0.6f;
     private const int MostSlides = 3;
+    private const float DeepestInside = 5f; // more than a muzzle can be buried; farther under the ground lies the void
 
     private void Sweep(RigidBody body)
     {
@@ -66,9 +67,9 @@ public sealed partial class Physics
         {
             if (!other.IsSolid || !Collide(own, other) || other.Whole == own.Owner) continue;
 
-            // A ball that starts with its middle inside something has struck it, even on its way out. The ground has no inside.
+            // A ball that starts with its middle inside something has struck it, even on its way out.
             var solid = other.Solid;
-            bool isInside = solid.Ground == null && solid.DistanceTo(center, out _) < 0f;
+            bool isInside = solid.DistanceTo(center, out _) is < 0f and > -DeepestInside;
             if (isInside && !body.Touching.Contains(other.Whole)) (first, distance) = (other, 0f);
             else if (solid.Cast(center, direction, distance, radius, out float reached, out _)) (first, distance) = (other, reached);
         }

@@ -79,14 +79,16 @@ public class SweepTests
     }
 
     [Fact]
-    public void A_shell_fired_from_inside_a_turret_hits_that_tank_although_it_is_heading_out()
+    public void A_shell_fired_from_inside_a_turret_or_the_ground_hits_that_although_it_is_heading_out()
     {
         using var field = new ProvingGround();
         var tank = field.AddTank().Owner;
         var shell = field.Fire(new Vector3(0.7f, 1.7f, 0f), Vectors.Right * 30f);
+        var buried = field.Fire(new Vector3(10f, -1f, 0f), Vectors.Up * 30f);
         field.RunFor(0.1f);
 
         Assert.Same(tank, Assert.Single(shell.Contacts).Other);
+        Assert.Same(field.Ground.Owner, Assert.Single(buried.Contacts).Other);
     }
 
     [Fact]
