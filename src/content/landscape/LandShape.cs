@@ -36,6 +36,18 @@ internal static class LandShape
         return range < 70f ? WithPads(place, height) : height;
     }
 
+    /// <summary>Samples a world height over a square of land.</summary>
+    public static Heightmap Survey(int resolution, Vector3 corner, Vector3 size, Func<Vector2, float> heightAt)
+    {
+        var heights = new float[resolution * resolution];
+        float spacing = size.X / (resolution - 1);
+        Parallel.For(0, resolution, z =>
+        {
+            for (int x = 0; x < resolution; x++) heights[z * resolution + x] = (heightAt(Flat(corner) + new Vector2(x, z) * spacing) - corner.Y) / size.Y;
+        });
+        return new Heightmap(resolution, size, heights);
+    }
+
     public static Vector3 NormalAt(Vector2 place, float step)
     {
         float height = HeightAt(place);

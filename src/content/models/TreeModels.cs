@@ -5,6 +5,8 @@ internal enum TreeKind { Pine, Oak, Birch, Poplar, Bush, Boulder, Grass, Flowers
 /// <summary>Faceted trees of a few dozen triangles each, since hundreds are in view at once.</summary>
 internal static class TreeModels
 {
+    public static readonly Rgba Needles = Rgba.Hex(0x356243);
+
     private static readonly Rgba Bark = Rgba.Hex(0x5E4631);
 
     /// <summary>In the order of <see cref="TreeKind"/>.</summary>
@@ -18,7 +20,7 @@ internal static class TreeModels
             float foot = 1.1f + tier * 1.55f, radius = 1.85f - tier * 0.45f;
             var rim = Ring(new Vector3(0f, foot, 0f), radius, 7, twist: tier * 0.4f, new RandomSource(tier));
             var tip = new Vector3(0f, foot + 2.9f, 0f);
-            pine.Paint(Rgba.Hex(0x356243).Shaded(1f + tier * 0.09f));
+            pine.Paint(Needles.Shaded(1f + tier * 0.09f));
             for (int i = 0; i < rim.Length; i++) pine.Face(new Vector3(0f, foot, 0f), rim[i], rim[(i + 1) % rim.Length], tip);
             if (tier == 0) pine.Face(tip, rim);
         }

@@ -78,14 +78,15 @@ internal static class BattleScene
             projectileFollowDistance = 20f,
             tankFocusHeight = 6.6f,
             tankFocusDistance = 14f,
-            turretFollowDistance = 9f,
-            turretFollowHeight = 2.7f,
+            turretFollowDistance = 15f,
+            turretFollowHeight = 2.8f,
             orbitRadius = 11f,
             orbitHeight = 5.5f,
             orbitTiltAngle = -5f,
             orbitSpeed = 18f,
             turretViewButton = hud.AddTurretViewButton(),
         });
+        camera.Owner.Add(new StaysAboveGround(clearance: 1.5f));
         camera.Transform.Position = director.defaultPosition;
         camera.Transform.Rotation = Rotations.FromEuler(director.defaultRotation);
         return camera;

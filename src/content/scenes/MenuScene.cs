@@ -24,7 +24,7 @@ internal static class MenuScene
         {
             materialsToWarmup =
             [
-                Battlefield.Ground, Battlefield.Distance, Battlefield.Foliage, Sky.Material, TankModel.Paint, TankModel.Soot, Shells.Metal, ParticleShapes.Material,
+                Battlefield.Ground, FarLand.Material, Battlefield.Foliage, Sky.Material, TankModel.Paint, TankModel.Soot, Shells.Metal, ParticleShapes.Material,
             ],
         }));
         yield return 1f;

@@ -10,5 +10,5 @@ out vec4 pixel;
 void main()
 {
     vec3 up = normalize(normal);
-    pixel = toScreen(turf(paint, up, grainAt(position.xz)) * lightOn(up, 1.0, 1.0), hazeShare);
+    pixel = toScreen(turf(paint, grainAt(position.xz)) * lightOn(up, 1.0, 1.0), hazeShare);
 }

@@ -3,6 +3,7 @@
 #include turf.glsl
 
 uniform sampler2D _MainTex;
+uniform vec3 _RockColor;
 uniform vec3 _SoilColor;
 uniform sampler2D surface; // the normal, and how deep the ground has been dug
 uniform sampler2D shadows;
@@ -21,7 +22,8 @@ void main()
     vec3 normal = here.xyz * vec3(2.0, 1.0, 2.0) - vec3(1.0, 0.0, 1.0);
 
     vec3 paint = textureLod(_MainTex, acrossField(mix(world, frayed, 0.6)), 0.0).rgb;
-    vec3 color = turf(paint * paint, normal, grain);
+    float bare = 1.0 - smoothstep(0.76, 0.84, normal.y + grain.z * 0.12 + grain.y * 0.08);
+    vec3 color = mix(turf(paint * paint, grain), _RockColor * (1.0 + grain.y), bare);
 
     // A crater: a ragged ring of thrown soil, and char toward its bottom.
     float dug = here.a * (1.0 + grain.y * 1.3 + grain.x * 0.6);

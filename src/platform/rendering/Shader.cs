@@ -16,7 +16,7 @@ public sealed class Shader(string name, params string[] keywords)
     /// <summary>A terrain. Properties: "_MainTex" (colours over the whole field), "_DetailTex", "_RockColor", "_SoilColor".</summary>
     public static Shader Ground { get; } = new("Ground", ShadowsKeyword);
 
-    /// <summary>Land beyond a terrain's edge, in vertex colours. Properties: "_DetailTex", "_RockColor".</summary>
+    /// <summary>Land beyond a terrain's edge, in vertex colours. Property: "_DetailTex".</summary>
     public static Shader FarLand { get; } = new("FarLand");
 
     /// <summary>The sky. Property: "_MainTex" (the density of the clouds).</summary>
