@@ -155,7 +155,9 @@ public sealed class BattlefieldTests : IDisposable
         {
             game.RunFrames();
             var eye = camera.Transform.Position;
-            Assert.True(game.Battle.HeightAboveGround(eye) > 2f * camera.NearPlane, $"Under the ground at {eye}.");
+
+            // More than the camera is lifted to as a last resort, so this is the pose's own height.
+            Assert.True(game.Battle.HeightAboveGround(eye) > 1.6f, $"Too near the ground at {eye}.");
             Assert.DoesNotContain(ground.Heightmap!.Trees, tree =>
             {
                 var mesh = ground.TreeMeshes[tree.Kind];
