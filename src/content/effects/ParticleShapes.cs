@@ -9,7 +9,7 @@ internal static class ParticleShapes
         new(0f, 0f, 0.62f), new(-0.42f, 0.22f, 0.44f), new(0.12f, 0.48f, 0.44f), new(0.5f, 0.1f, 0.42f), new(0.28f, -0.42f, 0.44f), new(-0.36f, -0.36f, 0.44f),
     ];
 
-    public static Material Material { get; } = new Material("Particles", Shader.Particle).With("_MainTex", new PaintedTexture(512, 128, (u, v) =>
+    public static Material Material { get; } = new Material("Particles", Shader.Particle).With("_MainTex", new PaintedTexture(256, 64, (u, v) =>
     {
         var point = new Vector2(u * 4f % 1f, v) * 2f - Vector2.One;
         return (ParticleShape)(int)(u * 4f) switch
@@ -19,7 +19,8 @@ internal static class ParticleShapes
             ParticleShape.Clod => Clod(point),
             _ => Rgba.White.Faded(Maths.SmoothStep(0.9f, 0.3f, point.Length())),
         };
-    }));
+    })
+    { IsSmooth = true });
 
     private static Rgba Puff(Vector2 point)
     {

@@ -12,7 +12,7 @@ internal static class Battlefield
     private static readonly Lazy<Heightmap> Untouched = new(Survey);
 
     public static Material Ground { get; } = new Material("Ground", Shader.Ground)
-        .With("_MainTex", new PaintedTexture(768, 768, (u, v) => ColorAt(u * Size.X, v * Size.Z)))
+        .With("_MainTex", new PaintedTexture(512, 512, (u, v) => ColorAt(u * Size.X, v * Size.Z)) { IsSmooth = true })
         .With("_DetailTex", LandPaint.Grain).With("_RockColor", LandPaint.Rock).With("_SoilColor", LandPaint.Soil);
 
     public static Material Foliage { get; } = new("Foliage", Shader.Foliage);

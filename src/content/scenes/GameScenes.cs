@@ -12,6 +12,12 @@ public static class GameScenes
     public static void Prepare()
     {
         Battlefield.Prepare();
-        foreach (var clip in Sounds.All) clip.Prepare();
+
+        // One by one, and the scratch buffers handed back after each: together they would be the game's peak of memory.
+        foreach (var clip in Sounds.All)
+        {
+            _ = clip.Samples;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

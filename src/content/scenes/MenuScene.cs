@@ -60,7 +60,7 @@ internal static class MenuScene
         sitter.Layer = Layers.Studio;
         sitter.Transform.Rotation = Rotations.FromEuler(0f, 90f, 0f);
         TankModel.Of(BattleTuning.Player.Livery).AddTo(sitter, castsShadow: false).Barrel.Transform.LocalRotation = Rotations.FromEuler(-8f, 0f, 0f);
-        return new Photograph(512, 320, StillCamera(scene, new Vector3(0.4f, 1.85f, -30f), default, 7.1f, LayerMask.Of(Layers.Studio)));
+        return new Photograph(240, 150, StillCamera(scene, new Vector3(0.4f, 1.85f, -30f), default, 7.1f, LayerMask.Of(Layers.Studio)));
     }
 
     private static Camera StillCamera(Scene scene, Vector3 position, Vector3 angles, float fieldOfView, LayerMask layers)

@@ -26,6 +26,17 @@ internal sealed class Gpu
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>For a frame whose every pixel is about to be painted anyway.</summary>
+    public static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Clear(Rgba.Black);
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn, by reading a pixel of it back.</summary>
+    public static unsafe void AwaitDrawing() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+
     public static void DrawSolid()
     {
         Rlgl.EnableDepthTest();
@@ -53,8 +64,8 @@ internal sealed class Gpu
     public GpuProgram ProgramOf(ShaderVariant variant) => (variant.Pass, variant.Shader.Name) switch
     {
         (ShaderPass.ShadowCaster, _) => Program("shadow", "plain"),
-        (_, nameof(Shader.Lit)) => Program("mesh", "lit"),
-        (_, nameof(Shader.FarLand)) => Program("mesh", "farland"),
+        (_, nameof(Shader.Lit)) => Program("lit", "lit"),
+        (_, nameof(Shader.FarLand)) => Program("farland", "farland"),
         (_, nameof(Shader.Foliage)) => Program("foliage", "plain"),
         (_, nameof(Shader.Ground)) => Program("ground", "ground", variant.Keyword),
         (_, nameof(Shader.Sky)) => Program("sky", "sky"),

@@ -31,7 +31,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         var texture = new GpuTexture(painted.Width, painted.Height, repeats: painted.Repeats);
         texture.Write<uint>(0, 0, painted.Width, painted.Height, pixels);
-        texture.MakeMipmaps();
+        if (!painted.IsSmooth) texture.MakeMipmaps(blendsLevels: !painted.Repeats);
         return texture;
     }
 
@@ -40,12 +40,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (T* data = pixels) Rlgl.UpdateTexture(Id, x, y, width, height, format, data);
     }
 
-    public void MakeMipmaps()
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    /// <param name="blendsLevels">Doubles the cost of a look-up; on a noisy tile the step between levels does not show without it.</param>
+    private void MakeMipmaps(bool blendsLevels)
     {
         int levels;
         Rlgl.GenTextureMipmaps(Id, Width, Height, format, &levels);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, blendsLevels ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }
-
-    public void Dispose() => Rlgl.UnloadTexture(Id);
 }

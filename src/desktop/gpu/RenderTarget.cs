@@ -29,22 +29,16 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, Color.Width, Color.Height);
     }
 
-    /// <summary>Keeps the picture, ready to be shown smaller, and frees what was needed only for drawing it.</summary>
+    /// <summary>Keeps the picture, and frees what was needed only for drawing it.</summary>
     public void Finish()
     {
-        FreeFramebuffer();
-        Color.MakeMipmaps();
+        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
+        framebuffer = 0;
     }
 
     public void Dispose()
     {
-        FreeFramebuffer();
+        Finish();
         Color.Dispose();
-    }
-
-    private void FreeFramebuffer()
-    {
-        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
-        framebuffer = 0;
     }
 }

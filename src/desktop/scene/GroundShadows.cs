@@ -97,6 +97,9 @@ internal sealed class GroundShadows(GroundTextures ground, Forest forest, Gpu gp
             {
                 if (!Reach(Bounds.Of(renderer.Mesh, placement)).Intersect(area).IsEmpty) gpu.MeshOf(renderer.Mesh).Draw(placement);
             }
+
+            // A software renderer queues every triangle in memory that it then keeps; the whole forest four times is too much.
+            if (texels.Size.X >= Resolution) Gpu.AwaitDrawing();
         }
 
         Rlgl.ColorMask(true, true, true, true);

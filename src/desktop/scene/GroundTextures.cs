@@ -12,6 +12,7 @@ internal sealed class GroundTextures : IDisposable
     private readonly float[] firstHeights;
     private readonly GpuTexture heights, surface;
     private readonly Dictionary<(int, int, int), (float, float)> ranges = [];
+    private readonly Vector4 toSamples;
     private int editsSeen;
 
     public GroundTextures(Terrain terrain)
@@ -19,6 +20,12 @@ internal sealed class GroundTextures : IDisposable
         (map, Corner) = (terrain.Heightmap!, terrain.Transform.Position);
         firstHeights = map.Heights.ToArray();
         editsSeen = map.Edits.Count;
+
+        // The field's corners lie on the middles of the corner texels.
+        var scale = new Vector2(1f / Size.X, 1f / Size.Z) * (1f - 1f / map.Resolution);
+        var offset = new Vector2(0.5f / map.Resolution) - new Vector2(Corner.X, Corner.Z) * scale;
+        toSamples = new Vector4(scale.X, scale.Y, offset.X, offset.Y);
+
         heights = new GpuTexture(map.Resolution, map.Resolution, PixelFormat.UncompressedR32);
         surface = new GpuTexture(map.Resolution, map.Resolution);
         for (int row = 0; row < map.Resolution; row += 32) Upload(new SampleBlock(0, row, map.Resolution, 32));
@@ -28,7 +35,7 @@ internal sealed class GroundTextures : IDisposable
     public Vector3 Size => map.Size;
 
     public GpuProgram BindTo(GpuProgram program) => program
-        .Set("heights", heights).Set("surface", surface).Set("fieldCorner", Corner).Set("fieldSize", Size).Set("fieldSamples", map.Resolution);
+        .Set("heights", heights).Set("surface", surface).Set("fieldCorner", Corner).Set("fieldSize", Size).Set("toSamples", toSamples);
 
     /// <summary>Takes in the edits made since the last call, and says where they were.</summary>
     public Bounds? CatchUp()

@@ -28,6 +28,8 @@ internal sealed class ScenePainter(Engine engine, Gpu gpu)
         foreach (var terrain in terrains) terrainPainters[terrain].Prepare(renderers, toSun);
     }
 
+    public bool HasSky(Camera camera) => daylight.SkyMaterial != null && camera.SeenLayers.Contains(daylight.Owner.Layer);
+
     public void Paint(in View view)
     {
         FindVisible(view);

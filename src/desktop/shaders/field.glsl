@@ -2,26 +2,21 @@
 
 uniform vec3 fieldCorner;
 uniform vec3 fieldSize;
-uniform float fieldSamples;
+uniform vec4 toSamples; // scale and offset
 uniform sampler2D heights;
 
 // The same as in GroundShadows.cs.
 const float CROWDING = 1.5;
 
-vec2 acrossField(vec2 world)
-{
-    return (world - fieldCorner.xz) / fieldSize.xz;
-}
-
 vec2 amongSamples(vec2 world)
 {
-    return (acrossField(world) * (fieldSamples - 1.0) + 0.5) / fieldSamples;
+    return world * toSamples.xy + toSamples.zw;
 }
 
 // -1 to 1.
 vec2 amongShadows(vec2 world)
 {
-    vec2 fromMiddle = acrossField(world) * 2.0 - 1.0;
+    vec2 fromMiddle = (world - fieldCorner.xz) / fieldSize.xz * 2.0 - 1.0;
     return fromMiddle * (1.0 + CROWDING) / (1.0 + CROWDING * abs(fromMiddle));
 }
 

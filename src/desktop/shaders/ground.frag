@@ -7,10 +7,10 @@ uniform vec3 _RockColor;
 uniform vec3 _SoilColor;
 uniform sampler2D surface; // the normal, and how deep the ground has been dug
 uniform sampler2D shadows;
-uniform float shadowReach;
 
 in vec2 world;
-in vec2 hazeAndRange;
+in vec2 shadowPoint;
+in vec2 hazeAndShadow;
 out vec4 pixel;
 
 void main()
@@ -18,10 +18,10 @@ void main()
     // The grain frays every edge on the field, and roughens the walls of craters.
     vec3 grain = grainAt(world);
     vec2 frayed = world + grain.yz * vec2(1.9, 3.2) + grain.x * 0.5;
-    vec4 here = textureLod(surface, amongSamples(frayed), 0.0);
+    vec4 here = texture(surface, amongSamples(frayed));
     vec3 normal = here.xyz * vec3(2.0, 1.0, 2.0) - vec3(1.0, 0.0, 1.0);
 
-    vec3 paint = textureLod(_MainTex, acrossField(mix(world, frayed, 0.6)), 0.0).rgb;
+    vec3 paint = texture(_MainTex, amongSamples(mix(world, frayed, 0.6))).rgb;
     float bare = 1.0 - smoothstep(0.76, 0.84, normal.y + grain.z * 0.12 + grain.y * 0.08);
     vec3 color = mix(turf(paint * paint, grain), _RockColor * (1.0 + grain.y), bare);
 
@@ -33,9 +33,9 @@ void main()
     float sun = 1.0;
     float sky = 1.0;
 #ifdef _MAIN_LIGHT_SHADOWS
-    vec4 shade = texture(shadows, amongShadows(world) * 0.5 + 0.5) * clamp(4.0 - 4.0 * hazeAndRange.y / shadowReach, 0.0, 1.0);
+    vec4 shade = texture(shadows, shadowPoint) * hazeAndShadow.y;
     sun -= (shade.r + shade.g + shade.b) * 0.325;
     sky -= shade.a * 0.3;
 #endif
-    pixel = toScreen(color * lightOn(normal, sun, sky), hazeAndRange.x);
+    pixel = toScreen(color * lightOn(normal, sun, sky), hazeAndShadow.x);
 }

@@ -26,6 +26,7 @@ float hazeAt(vec3 position)
 
 vec4 toScreen(vec3 color, float hazeShare)
 {
-    color *= inversesqrt(1.0 + 0.45 * color * color); // rolls the highlights off
+    color = min(color, 1.5);
+    color -= color * color * color * 0.148; // rolls the highlights off, to reach white at 1.5
     return vec4(sqrt(mix(color, haze, hazeShare)), 1.0);
 }

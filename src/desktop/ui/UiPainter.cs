@@ -84,7 +84,7 @@ internal sealed partial class UiPainter
             return;
         }
 
-        PaintRounded(area, radius, color.Shaded(0.55f), color.Shaded(0.55f));
+        PaintRounded(area with { Max = area.Max with { Y = area.Min.Y + depth + 2f * radius } }, radius, color.Shaded(0.55f), color.Shaded(0.55f));
         PaintRounded(area with { Min = area.Min + new Vector2(0f, depth) }, radius, color.Shaded(0.92f), color.Shaded(1.08f));
     }
 

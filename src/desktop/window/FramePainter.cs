@@ -41,7 +41,8 @@ internal sealed class FramePainter
         }
 
         RenderTarget.UseScreen(size);
-        Gpu.Clear(Rgba.Black);
+        if (showsScene && scene.HasSky(cameras[0])) Gpu.ClearDepth();
+        else Gpu.Clear(Rgba.Black);
         if (showsScene) scene.Paint(new View(cameras[0], size));
         ui.Paint(graphics, Math.Max(cover, 0), size);
     }
@@ -64,6 +65,9 @@ internal sealed class FramePainter
         paintedScene = engine.Scenes.Current;
         photographs.KeepOnly([]);
         gpu.DropUnused();
+
+        // Now, while nobody would notice a pause, rather than in mid-battle.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private RenderTarget Develop(Photograph photograph)
