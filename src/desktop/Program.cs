@@ -7,4 +7,7 @@ _ = Task.Run(GameScenes.Prepare);
 using var engine = new Engine(GameScenes.All, seed: Random.Shared.Next());
 using var window = new GameWindow(engine) { Icon = Icons.Game };
 engine.Scenes.Open(GameScenes.Menu);
+
+// The sounds are made behind the splash, once that is showing.
+if (window.RunFrame()) _ = Task.Run(Sounds.Prepare);
 while (window.RunFrame()) { }

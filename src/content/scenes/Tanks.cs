@@ -22,7 +22,7 @@ internal static class Tanks
         tank.Tag = side;
         tank.Add(new RigidBody { Mass = 1000f, LinearDamping = 2f, AngularDamping = 5f });
         tank.Add(new BoxCollider { Center = new Vector3(0f, 0.65f, 0f), Size = new Vector3(2.7f, 1.3f, 4.1f) });
-        tank.Add<SoundSource>();
+        tank.Add(new SoundSource { IsPositional = true });
 
         var model = TankModel.Of(post.Livery);
         var (hull, turret, barrel, firePoint) = model.AddTo(tank);

@@ -30,6 +30,17 @@ public static partial class Sounds
     public static IReadOnlyList<SoundClip> All { get; } =
         [PlayerFire, EnemyFire, Move, Whistle, Explosion, Crater, Impact, Damage, CriticalDamage, Destruction, Click, Wind, Music];
 
+    /// <summary>Makes every clip ahead of need; safe on any thread.</summary>
+    public static void Prepare()
+    {
+        // One by one, and the scratch buffers handed back after each: together they would be the game's peak of memory.
+        foreach (var clip in All)
+        {
+            _ = clip.Samples;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     private static SoundClip Once(string name, float seconds, float peak, Func<Wave, Foley, Wave> recipe, float fadeOut = 0.25f) =>
         new(name, seconds, clip => recipe(new Wave(seconds), FoleyFor(name)).HighPass(28f).Faded(0.001f, fadeOut).WriteTo(clip, peak));
 

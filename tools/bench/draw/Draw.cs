@@ -48,8 +48,8 @@ public static class Draw
     {
         using var engine = Battle.NewEngine(Seed);
         using var window = new GameWindow(engine, verticalSync: false);
-        GameScenes.Prepare();
         engine.Scenes.Open(GameScenes.Menu);
+        _ = Task.Run(Sounds.Prepare);
         RunUntil(engine.Scenes.FindFirst<SplashScreenManager>()!.IsSplashComplete);
         Click("Play");
         Click("StartBattle");
