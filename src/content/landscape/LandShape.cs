@@ -69,6 +69,7 @@ internal static class LandShape
     public static float WoodinessAt(Vector2 place) =>
         Maths.SmoothStep(0f, 0.3f, Noise.Layered(place.X / 46f, place.Y / 46f, seed: 54, layers: 2)) * Maths.SmoothStep(34f, 52f, DistanceFromArena(place));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float WithPads(Vector2 place, float height)
     {
         float cover = 0f, heights = 0f, weights = 0f;

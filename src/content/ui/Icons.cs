@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenmere.Content;
 
 /// <summary>White icons, drawn from distances to simple shapes in a square from −1 to 1.</summary>
@@ -55,6 +57,7 @@ public static class Icons
 
     private static float Ring(Vector2 p, float radius, float halfWidth) => MathF.Abs(p.Length() - radius) - halfWidth;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs for every pixel of the emblem before the first frame
     private static float Line(Vector2 p, Vector2 from, Vector2 to, float halfWidth) =>
         Vector2.Distance(p, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(p - from, to - from) / (to - from).LengthSquared()))) - halfWidth;
 

@@ -10,7 +10,7 @@ internal sealed unsafe class Typeface
     public const float Ascent = 1900f / 2048f;
 
     // The library rounds advances down to whole pixels, so they are measured on large letters.
-    private const int MeasuringSize = 300;
+    private const int MeasuringSize = 150;
 
     private readonly byte[] regular = Embedded.Bytes("Roboto-Regular.ttf");
     private readonly byte[] bold = Embedded.Bytes("Roboto-Bold.ttf");
