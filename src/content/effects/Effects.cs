@@ -23,14 +23,14 @@ internal static class Effects
         Lift = 4f,
         Size = (3f, 6f),
         Glow = 0.3f,
-        Colors = (Rgba.Hex(0xFFE08A), Rgba.Hex(0xF06E16), Rgba.Hex(0x3A120A, 0f)),
+        Colors = (Rgba.Hex(0xFFE9A0), Rgba.Hex(0xEC6214), Rgba.Hex(0x3A120A, 0f)),
     };
 
     private static readonly ParticleStyle Heart = Fireball with
     {
         Lifetime = (0.5f, 0.8f),
-        Speed = (5f, 17f),
-        Size = (2f, 3.6f),
+        Speed = (12f, 26f),
+        Size = (1.8f, 3.4f),
         Glow = 0.85f,
         Colors = (Rgba.Hex(0xFFFBE0), Rgba.Hex(0xFFD257, 0.9f), Rgba.Hex(0xFF7A1E, 0f)),
     };
@@ -124,7 +124,7 @@ internal static class Effects
         Colors = (Rgba.Hex(0xFFE27A, 0.75f), Rgba.Hex(0xFF8E22), Rgba.Hex(0xD8320E, 0f)),
     };
 
-    public static Template Explosion { get; } = Bursts("Explosion", 0.6f, (Plume, 9), (Dust, 7), (Earth, 46), (Fireball, 10), (Heart, 6), (Sparks, 22), (Flash, 1));
+    public static Template Explosion { get; } = Bursts("Explosion", 0.6f, (Plume, 9), (Dust, 7), (Earth, 46), (Fireball, 10), (Heart, 9), (Sparks, 22), (Flash, 1));
 
     public static Template Impact { get; } = Bursts("Impact", 0f, (GunSmoke, 5), (Sparks, 14));
 

@@ -5,6 +5,8 @@ namespace Quenmere.Content;
 /// <summary>White icons, drawn from distances to simple shapes in a square from −1 to 1.</summary>
 public static class Icons
 {
+    private const int EmblemSize = 224;
+
     public static Texture Up { get; } = Icon(p => Arrow(p));
     public static Texture Down { get; } = Icon(p => Arrow(-p));
     public static Texture Forward { get; } = Icon(p => Chevrons(p));
@@ -19,13 +21,7 @@ public static class Icons
         Ring(p, 0.6f, 0.09f), p.Length() - 0.14f, Line(Vector2.Abs(p), new(0.42f, 0f), new(0.88f, 0f), 0.08f), Line(Vector2.Abs(p), new(0f, 0.42f), new(0f, 0.88f), 0.08f)));
 
     /// <summary>The studio's mark: the moon over two hills and a tarn.</summary>
-    public static Texture Emblem { get; } = Icon(p =>
-    {
-        float hills = MathF.Max(Union(MathF.Abs(p.X + 0.27f) + p.Y - 0.42f, MathF.Abs(p.X - 0.33f) + p.Y - 0.16f) * 0.7f, -p.Y - 0.25f);
-        float water = Union(Line(p, new(-0.52f, -0.4f), new(0.52f, -0.4f), 0.03f), Line(p, new(-0.26f, -0.56f), new(0.26f, -0.56f), 0.03f));
-        float moon = MathF.Max(Vector2.Distance(p, new(0.3f, 0.47f)) - 0.2f, 0.17f - Vector2.Distance(p, new(0.22f, 0.53f)));
-        return Union(Ring(p, 0.93f, 0.03f), MathF.Max(hills, p.Length() - 0.8f), water, moon);
-    }, 256);
+    public static Texture Emblem { get; } = new PaintedTexture(EmblemSize, EmblemSize, EmblemAt) { IsSmooth = true };
 
     /// <summary>For the window: a tank on a disc.</summary>
     public static PaintedTexture Game { get; } = new(64, 64, (u, v) =>
@@ -38,8 +34,21 @@ public static class Icons
     /// <summary>Solid at the left and clear at the right.</summary>
     public static Texture Scrim { get; } = new PaintedTexture(256, 1, (u, _) => Rgba.White.Faded(Maths.SmoothStep(1f, 0.1f, u)));
 
-    private static PaintedTexture Icon(Func<Vector2, float> distanceTo, int size = 64) =>
-        new(size, size, (u, v) => Rgba.White.Faded(Maths.Clamp01(0.5f - distanceTo(new Vector2(u, v) * 2f - Vector2.One) * size / 2f)));
+    private static PaintedTexture Icon(Func<Vector2, float> distanceTo) => new(64, 64, (u, v) => Ink(distanceTo(new Vector2(u, v) * 2f - Vector2.One), 64));
+
+    private static Rgba Ink(float distance, int size) => Rgba.White.Faded(Maths.Clamp01(0.5f - distance * size / 2f));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // the first frame waits for this
+    private static Rgba EmblemAt(float u, float v)
+    {
+        var p = new Vector2(u, v) * 2f - Vector2.One;
+        float hills = MathF.Max(MathF.Min(MathF.Abs(p.X + 0.27f) - 0.42f, MathF.Abs(p.X - 0.33f) - 0.16f) * 0.7f + p.Y * 0.7f, -p.Y - 0.25f);
+        float water = MathF.Min(Ripple(-0.4f, 0.52f), Ripple(-0.56f, 0.26f));
+        float moon = MathF.Max(Vector2.Distance(p, new(0.3f, 0.47f)) - 0.2f, 0.17f - Vector2.Distance(p, new(0.22f, 0.53f)));
+        return Ink(MathF.Min(MathF.Min(Ring(p, 0.93f, 0.03f), MathF.Max(hills, p.Length() - 0.8f)), MathF.Min(water, moon)), EmblemSize);
+
+        float Ripple(float y, float halfLength) => new Vector2(MathF.Max(MathF.Abs(p.X) - halfLength, 0f), p.Y - y).Length() - 0.03f;
+    }
 
     private static float Arrow(Vector2 p) => Union(Line(p, new(0f, -0.68f), new(0f, 0.1f), 0.17f), Head(p - new Vector2(0f, 0.05f), 0.66f));
 
@@ -57,7 +66,6 @@ public static class Icons
 
     private static float Ring(Vector2 p, float radius, float halfWidth) => MathF.Abs(p.Length() - radius) - halfWidth;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs for every pixel of the emblem before the first frame
     private static float Line(Vector2 p, Vector2 from, Vector2 to, float halfWidth) =>
         Vector2.Distance(p, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(p - from, to - from) / (to - from).LengthSquared()))) - halfWidth;
 

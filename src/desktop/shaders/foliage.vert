@@ -19,6 +19,6 @@ void main()
 
     vec3 paint = vertexColor.rgb * vertexColor.rgb * mix(vec3(0.8, 0.88, 0.95), vec3(1.25, 1.12, 0.9), variety);
     vec3 normal = normalize(mat3(placement) * vertexNormal);
-    tint = toScreen(paint * (lightOn(normal, 0.8, 1.0) + sunlight * 0.1), hazeAt(position));
+    tint = toScreen(paint * (lightOn(normal, 0.8) + sunlight * 0.1), hazeAt(position));
     gl_Position = worldToClip * vec4(position, 1.0);
 }

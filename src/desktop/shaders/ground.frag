@@ -28,14 +28,13 @@ void main()
     // A crater: a ragged ring of thrown soil, and char toward its bottom.
     float dug = here.a * (1.0 + grain.y * 1.3 + grain.x * 0.6);
     float charred = smoothstep(0.24, 0.8, dug);
-    color = mix(color, _SoilColor * (1.0 + grain.y * 1.3) * (1.0 - 0.88 * charred), smoothstep(0.11, 0.3, dug));
+    color = mix(color, _SoilColor * (1.0 + grain.y * 1.3) * (1.0 - 0.8 * charred), smoothstep(0.11, 0.3, dug));
 
     float sun = 1.0;
-    float sky = 1.0;
 #ifdef _MAIN_LIGHT_SHADOWS
     vec4 shade = texture(shadows, shadowPoint) * hazeAndShadow.y;
     sun -= (shade.r + shade.g + shade.b) * 0.325;
-    sky -= shade.a * 0.3;
+    color *= 1.0 - shade.a * 0.42;
 #endif
-    pixel = toScreen(color * lightOn(normal, sun, sky), hazeAndShadow.x);
+    pixel = toScreen(color * lightOn(normal, sun), hazeAndShadow.x);
 }

@@ -9,11 +9,11 @@ uniform float hazeDistance;
 
 const float SUN_POWER = 2.1;
 
-// sun and sky: how much of each reaches the surface, 0 to 1.
-vec3 lightOn(vec3 normal, float sun, float sky)
+// sun: how much of it reaches the surface, 0 to 1.
+vec3 lightOn(vec3 normal, float sun)
 {
     vec3 bounce = sunlight * vec3(0.20, 0.21, 0.12);
-    return sunlight * (SUN_POWER * sun * max(dot(normal, toSun), 0.0)) + mix(bounce, skylight, normal.y * 0.5 + 0.5) * sky;
+    return sunlight * (SUN_POWER * sun * max(dot(normal, toSun), 0.0)) + mix(bounce, skylight, normal.y * 0.5 + 0.5);
 }
 
 // Starts slowly, so that the battle stays clear while the ridges fade.

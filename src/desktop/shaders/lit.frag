@@ -17,7 +17,7 @@ void main()
     float glint = pow(max(dot(outward, normalize(toEye + toSun)), 0.0), 28.0);
     float rim = 1.0 - max(dot(outward, toEye), 0.0);
 
-    vec3 color = paint * _Color * (lightOn(outward, 0.8, 1.0) + _Glow);
+    vec3 color = paint * _Color * (lightOn(outward, 0.8) + _Glow);
     color += (sunlight * glint * 0.7 + skylight * rim * rim * rim * 0.2) * _Smoothness;
     pixel = toScreen(color, hazeShare);
 }

@@ -18,10 +18,10 @@ public readonly record struct Particle(
         return Maths.Lerp(Style.Size.End, Style.Size.Start, left * left) * Scale * (0.75f + 0.5f * Variety);
     }
 
-    /// <summary>The middle colour comes at three tenths of the lifetime.</summary>
+    /// <summary>The middle colour comes early in the lifetime; how early varies, which mottles a cloud of them.</summary>
     public Rgba ColorAt(float age)
     {
-        const float middle = 0.3f;
+        float middle = 0.12f + 0.36f * (Variety * 7f % 1f);
         float t = age / Lifetime;
         var colors = Style.Colors;
         return t < middle ? Rgba.Lerp(colors.Start, colors.Middle, t / middle) : Rgba.Lerp(colors.Middle, colors.End, (t - middle) / (1f - middle));

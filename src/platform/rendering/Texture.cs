@@ -13,7 +13,7 @@ public sealed class PaintedTexture(int width, int height, Func<float, float, Rgb
 {
     public bool Repeats { get; init; }
 
-    /// <summary>Has no fine detail, so it needs no smaller copies of itself to be shown from afar, and is cheaper to draw.</summary>
+    /// <summary>Has no detail finer than it is ever shown, so it needs no smaller copies of itself and is cheaper to draw.</summary>
     public bool IsSmooth { get; init; }
 
     /// <summary>Packed colours, row after row from the bottom.</summary>
