@@ -74,7 +74,8 @@ public sealed class BattlefieldTests : IDisposable
             }
         }
 
-        static float Gap(BoxCollider box, Vector3 point) => Vector3.Max(Vector3.Abs(box.Transform.ToLocal(point) - box.Center) - box.Size / 2f, Vector3.Zero).Length();
+        static float Gap(BoxCollider box, Vector3 point) =>
+            Vector3.Max(Vector3.Abs(box.Transform.ToLocal(point) - box.Center) - box.Size / 2f, Vector3.Zero).Length();
     }
 
     [Fact]
@@ -110,7 +111,7 @@ public sealed class BattlefieldTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_follows_the_longest_shot_from_as_far_as_a_tank_can_drive()
+    public void The_longest_shot_bursts_on_the_land_beyond_the_field_and_the_camera_can_follow_it_there()
     {
         var wind = game.Battle.Shells.windManager!;
         wind.SetWindStrength(wind.maxWindStrength *= wind.gustStrengthMultiplier);
@@ -119,6 +120,10 @@ public sealed class BattlefieldTests : IDisposable
         game.Hold(Key.Space, 3f);
         var shell = game.Shells.Single();
         game.RunUntil(() => !shell.Exists());
+
+        Assert.False(game.Battle.IsOnMap(shell.Transform.Position));
+        Assert.Contains(game.Lines, line => line.StartsWith("Projectile hit terrain"));
+        Assert.Empty(game.Errors);
 
         float longestDrive = game.Battle.Ground.Heightmap!.Size.Level().Length() / 2f;
         Assert.InRange(Vector3.Distance(shell.Transform.Position, game.Director.defaultPosition) + longestDrive, 400f, game.Director.maxFollowDistance);

@@ -83,7 +83,12 @@ internal static class Effects
         Colors = (Rgba.Hex(0xFFF8D8), Rgba.Hex(0xFFC04A), Rgba.Hex(0xFF5A1A, 0f)),
     };
 
-    private static readonly ParticleStyle Scrap = Earth with { Colors = (Rgba.Hex(0xFF9A3C), Rgba.Hex(0x2E2A28), Rgba.Hex(0x2E2A28)), Speed = (6f, 16f), Size = (0.45f, 0.4f) };
+    private static readonly ParticleStyle Scrap = Earth with
+    {
+        Speed = (6f, 16f),
+        Size = (0.45f, 0.4f),
+        Colors = (Rgba.Hex(0xFF9A3C), Rgba.Hex(0x2E2A28), Rgba.Hex(0x2E2A28)),
+    };
 
     private static readonly ParticleStyle Contrail = Puff with
     {
@@ -111,17 +116,32 @@ internal static class Effects
         Colors = (Rgba.Hex(0x2A2624, 0.3f), Rgba.Hex(0x47423F, 0.4f), Rgba.Hex(0x8A8683, 0f)),
     };
 
-    private static readonly ParticleStyle Flames = Puff with
+    private static readonly ParticleStyle Wisps = Smoulder with
+    {
+        Lifetime = (1f, 1.5f),
+        Size = (0.4f, 1.2f),
+        Colors = (Rgba.Hex(0x2A2624, 0.35f), Rgba.Hex(0x47423F, 0.25f), Rgba.Hex(0x8A8683, 0f)),
+    };
+
+    private static readonly ParticleStyle Flames = new(ParticleShapes.Material, ParticleShape.Spark)
     {
         Lifetime = (0.45f, 0.85f),
-        Speed = (0.8f, 2f),
-        Spread = 0.35f,
-        Radius = 0.5f,
+        Speed = (1f, 2.2f),
+        Spread = 0.3f,
+        Radius = 0.45f,
         Lift = 4f,
-        Drift = 0.2f,
-        Size = (1.25f, 0.3f),
-        Glow = 0.45f,
-        Colors = (Rgba.Hex(0xFFE27A, 0.75f), Rgba.Hex(0xFF8E22), Rgba.Hex(0xD8320E, 0f)),
+        Drift = 0.15f,
+        Size = (0.6f, 0.15f),
+        Glow = 0.4f,
+        Colors = (Rgba.Hex(0xFFD25A, 0.15f), Rgba.Hex(0xFF8A1E, 0.85f), Rgba.Hex(0xD8320E, 0f)),
+    };
+
+    private static readonly ParticleStyle Fumes = Contrail with
+    {
+        Speed = (0.5f, 0.9f),
+        Spread = 0.4f,
+        Size = (0.15f, 0.8f),
+        Colors = (Rgba.Hex(0x8A8C92, 0.3f), Rgba.Hex(0xA8ABB2, 0.2f), Rgba.Hex(0xC8CBD0, 0f)),
     };
 
     public static Template Explosion { get; } = Bursts("Explosion", 0.6f, (Plume, 9), (Dust, 7), (Earth, 46), (Fireball, 10), (Heart, 9), (Sparks, 22), (Flash, 1));
@@ -142,15 +162,21 @@ internal static class Effects
 
     public static Template Smoke { get; } = new("Smoke", smoke => smoke.Add(new ParticleEmitter(Smoulder) { EmissionRate = 10f }));
 
-    public static Template Fire { get; } = new("Fire", fire => fire.Add(new ParticleEmitter(Flames) { EmissionRate = 30f }));
+    /// <summary>For the player, who has to aim through it.</summary>
+    public static Template ThinSmoke { get; } = new("ThinSmoke", smoke => smoke.Add(new ParticleEmitter(Wisps) { EmissionRate = 10f }));
 
-    public static Template Exhaust { get; } = new("Exhaust", exhaust => exhaust.Add(new ParticleEmitter(
-        Contrail with { Speed = (0.5f, 0.9f), Spread = 0.4f, Size = (0.15f, 0.8f), Colors = (Rgba.Hex(0x8A8C92, 0.3f), Rgba.Hex(0xA8ABB2, 0.2f), Rgba.Hex(0xC8CBD0, 0f)) })
-    { EmissionRate = 7f }));
+    public static Template Fire { get; } = new("Fire", fire => fire.Add(new ParticleEmitter(Flames) { EmissionRate = 48f }));
+
+    public static Template Exhaust { get; } = new("Exhaust", exhaust => exhaust.Add(new ParticleEmitter(Fumes) { EmissionRate = 7f }));
 
     /// <summary>The streak of light behind a shell.</summary>
-    public static ParticleStyle Tracer(Rgba color, float size) =>
-        Glow with { Lifetime = (0.2f, 0.2f), Size = (size, size * 0.3f), Glow = 0.5f, Colors = (Rgba.Lerp(color, Rgba.White, 0.4f), color.Faded(0.7f), color.Faded(0f)) };
+    public static ParticleStyle Tracer(Rgba color, float size) => Glow with
+    {
+        Lifetime = (0.2f, 0.2f),
+        Size = (size, size * 0.3f),
+        Glow = 0.5f,
+        Colors = (Rgba.Lerp(color, Rgba.White, 0.4f), color.Faded(0.7f), color.Faded(0f)),
+    };
 
     /// <summary>An effect that goes off once, that high above its object, and then removes itself.</summary>
     private static Template Bursts(string name, float height, params (ParticleStyle Style, int Count)[] bursts) => new(name, effect =>

@@ -57,7 +57,7 @@ internal sealed class TankModel
             if (vertex.Color == 0) return vertex; // the open turret ring stays black
             var place = vertex.Position;
             float blotch = Noise.At(place.X * 1.3f + place.Y, place.Z * 1.3f, seed: 4);
-            var burnt = Rgba.Lerp(Rgba.Hex(0x3E3A39), Rgba.Hex(0x8A5636), blotch * 2f);
+            var burnt = Rgba.Lerp(Rgba.Hex(0x34302F), Rgba.Hex(0x784A2E), blotch * 2f);
             return vertex with { Color = Rgba.Lerp(burnt, Rgba.Unpack(vertex.Color), 0.16f).Pack() };
         });
 }

@@ -52,7 +52,8 @@ internal static class TankParts
     {
         var turret = new MeshBuilder()
             .Paint(Rubber).Turned(10, new(0.72f, -0.02f), new(0.72f, 0.1f))
-            .Paint(livery.Turret).Loft(Plate(0.07f, 0.74f, -0.85f, 0.85f, 0.3f), Plate(0.26f, 0.88f, -1.08f, 0.98f, 0.36f), Plate(0.72f, 0.66f, -0.9f, 0.66f, 0.26f))
+            .Paint(livery.Turret)
+            .Loft(Plate(0.07f, 0.74f, -0.85f, 0.85f, 0.3f), Plate(0.26f, 0.88f, -1.08f, 0.98f, 0.36f), Plate(0.72f, 0.66f, -0.9f, 0.66f, 0.26f))
             .Paint(livery.Turret.Shaded(0.85f)).At(new(0.24f, 0.72f, -0.3f)).Turned(10, new(0.33f, 0f), new(0.31f, 0.13f), new(0f, 0.13f))
             .Paint(livery.Turret.Shaded(1.1f)).Turned(10, new(0.26f, 0.13f), new(0.24f, 0.19f), new(0f, 0.22f)).At()
             .Paint(Steel).Box(new(0.24f, 0.95f, -0.3f), new(0.16f, 0.04f, 0.04f)).Box(new(-0.34f, 0.77f, 0.3f), new(0.2f, 0.12f, 0.16f))

@@ -10,7 +10,8 @@ internal static class TreeModels
     private static readonly Rgba Bark = Rgba.Hex(0x5E4631);
 
     /// <summary>In the order of <see cref="TreeKind"/>.</summary>
-    public static Mesh[] All { get; } = [Pine(), Oak(), Birch(), Poplar(), Bush(), Boulder(), Tufts(Rgba.Hex(0x869F45), null), Tufts(Rgba.Hex(0x6F9443), Rgba.Hex(0xFFEFB8))];
+    public static Mesh[] All { get; } =
+        [Pine(), Oak(), Birch(), Poplar(), Bush(), Boulder(), Tufts(Rgba.Hex(0x869F45), null), Tufts(Rgba.Hex(0x6F9443), Rgba.Hex(0xFFEFB8))];
 
     private static Mesh Pine()
     {

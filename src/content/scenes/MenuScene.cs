@@ -65,7 +65,8 @@ internal static class MenuScene
 
     private static Camera StillCamera(Scene scene, Vector3 position, Vector3 angles, float fieldOfView, LayerMask layers)
     {
-        var camera = scene.Create("StillCamera").Add(new Camera { Enabled = false, FieldOfView = fieldOfView, SeenLayers = layers, NearPlane = 2f, FarPlane = 1500f });
+        var camera = scene.Create("StillCamera")
+            .Add(new Camera { Enabled = false, FieldOfView = fieldOfView, SeenLayers = layers, NearPlane = 2f, FarPlane = 1500f });
         (camera.Transform.Position, camera.Transform.Rotation) = (position, Rotations.FromEuler(angles));
         return camera;
     }

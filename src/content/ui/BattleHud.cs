@@ -63,7 +63,8 @@ internal sealed class BattleHud
 
     public Image AddEnemyBar(TankHealth tank, Livery livery, Camera camera)
     {
-        var tag = overhead.CreateChild(tank.Name + "Health").Add(new UiRect { Pivot = new Vector2(0.4f, 0f) }).Pin(Anchor.BottomLeft, default, new Vector2(64f, 17f)).Owner;
+        var tag = overhead.CreateChild(tank.Name + "Health").Add(new UiRect { Pivot = new Vector2(0.4f, 0f) })
+            .Pin(Anchor.BottomLeft, default, new Vector2(64f, 17f)).Owner;
         tag.Add(new FloatsOver(tank, camera, height: 3.6f));
         Badge(tag.Element("Badge", Anchor.Left, 0, 0, 17, 17), livery);
         return tag.Element("Bar", Anchor.Right, 0, 0, 45, 9).Bar(Rgba.Green, 1f, Theme.Card);
@@ -97,7 +98,10 @@ internal sealed class BattleHud
     {
         badge.Panel(livery.Marking, 4f);
         if (livery.Bars == 0) badge.Element("Stripe", Anchor.Middle, 0, 0, 18, 4).Panel(Rgba.White, 0f);
-        for (int bar = 0; bar < livery.Bars; bar++) badge.Element("Bar", Anchor.Middle, (bar - (livery.Bars - 1) / 2f) * 10f / 3f, 0, 5f / 3f, 9).Panel(Rgba.White, 0f);
+        for (int bar = 0; bar < livery.Bars; bar++)
+        {
+            badge.Element("Bar", Anchor.Middle, (bar - (livery.Bars - 1) / 2f) * 10f / 3f, 0, 5f / 3f, 9).Panel(Rgba.White, 0f);
+        }
     }
 
     /// <summary>Low on the screen, to leave the wreck that the camera circles in view.</summary>

@@ -18,7 +18,8 @@ public static class Icons
         MathF.Max(Ring(p, 0.62f, 0.13f), MathF.Min(-p.X - 0.05f, p.Y - 0.1f)), Head(new Vector2(p.Y - 0.6f, -p.X - 0.05f), 0.38f)));
 
     public static Texture Sight { get; } = Icon(p => Union(
-        Ring(p, 0.6f, 0.09f), p.Length() - 0.14f, Line(Vector2.Abs(p), new(0.42f, 0f), new(0.88f, 0f), 0.08f), Line(Vector2.Abs(p), new(0f, 0.42f), new(0f, 0.88f), 0.08f)));
+        Ring(p, 0.6f, 0.09f), p.Length() - 0.14f,
+        Line(Vector2.Abs(p), new(0.42f, 0f), new(0.88f, 0f), 0.08f), Line(Vector2.Abs(p), new(0f, 0.42f), new(0f, 0.88f), 0.08f)));
 
     /// <summary>The studio's mark: the moon over two hills and a tarn.</summary>
     public static Texture Emblem { get; } = new PaintedTexture(EmblemSize, EmblemSize, EmblemAt) { IsSmooth = true };
@@ -27,7 +28,8 @@ public static class Icons
     public static PaintedTexture Game { get; } = new(64, 64, (u, v) =>
     {
         var p = new Vector2(u, v) * 2f - Vector2.One;
-        float tank = Union(Line(p, new(-0.48f, -0.3f), new(0.48f, -0.3f), 0.19f), Line(p, new(-0.24f, 0.1f), new(0.06f, 0.1f), 0.17f), Line(p, new(0f, 0.1f), new(0.62f, 0.42f), 0.06f));
+        float tank = Union(
+            Line(p, new(-0.48f, -0.3f), new(0.48f, -0.3f), 0.19f), Line(p, new(-0.24f, 0.1f), new(0.06f, 0.1f), 0.17f), Line(p, new(0f, 0.1f), new(0.62f, 0.42f), 0.06f));
         return Rgba.Lerp(Theme.Ink, Theme.Action, 0.5f + tank * 32f).Faded(Maths.Clamp01((1f - p.Length()) * 32f));
     });
 

@@ -29,8 +29,19 @@ internal static class Widgets
         element.Add(new Picture { Texture = texture, Color = tint ?? Rgba.White });
 
     public static Label Text(
-        this SceneObject element, string text, float size, Rgba color, TextAlignment alignment = TextAlignment.MiddleCenter, bool bold = false, float tracking = 0f) =>
-        element.Add(new Label { Text = text, FontSize = size, Color = color, Alignment = alignment, IsBold = bold, Tracking = tracking, HasShadow = true, CatchesPointer = false });
+        this SceneObject element, string text, float size, Rgba color,
+        TextAlignment alignment = TextAlignment.MiddleCenter, bool bold = false, float tracking = 0f) =>
+        element.Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Color = color,
+            Alignment = alignment,
+            IsBold = bold,
+            Tracking = tracking,
+            HasShadow = true,
+            CatchesPointer = false,
+        });
 
     /// <summary>A bar in a groove; the result is the part that fills.</summary>
     public static Image Bar(this SceneObject element, Rgba color, float fill, Rgba? groove = null) =>

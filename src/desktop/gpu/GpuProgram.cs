@@ -19,7 +19,10 @@ internal sealed unsafe class GpuProgram
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         shader = Raylib.LoadShaderFromMemory(header + Source(vertexShader + ".vert"), header + Source(fragmentShader + ".frag"));
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"The shaders {vertexShader} and {fragmentShader} do not compile.");
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            throw new InvalidOperationException($"The shaders {vertexShader} and {fragmentShader} do not compile.");
+        }
     }
 
     public GpuProgram Use()

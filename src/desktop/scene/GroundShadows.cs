@@ -3,7 +3,7 @@ namespace Quenmere.Desktop;
 /// <summary>
 /// The shadows on a terrain, seen from above: every caster is flattened onto the ground along the sunlight. Three
 /// channels hold three slightly different suns, whose mean is a shadow that softens away from its caster; the fourth
-/// is cast straight down, for the gloom beneath things. Only the places where something has changed are redrawn.
+/// is cast from higher up, for the gloom close beside things. Only the places where something has changed are redrawn.
 /// </summary>
 internal sealed class GroundShadows(GroundTextures ground, Forest forest, Gpu gpu) : IDisposable
 {
@@ -89,7 +89,7 @@ internal sealed class GroundShadows(GroundTextures ground, Forest forest, Gpu gp
         {
             var (sin, cos) = float.SinCosPi(channel * 2f / 3f);
             Rlgl.ColorMask(channel == 0, channel == 1, channel == 2, channel == 3);
-            program.Set("toSun", channel == 3 ? Vectors.Up : sunFrame.Rotate(new Vector3(sin * SunRadius, cos * SunRadius * 0.5f, 1f)))
+            program.Set("toSun", channel == 3 ? (toSun + Vectors.Up).Direction() : sunFrame.Rotate(new Vector3(sin * SunRadius, cos * SunRadius * 0.5f, 1f)))
                 .Set("nudge", new Vector3(sin, 0f, cos) * 0.06f);
 
             forest.Paint((Shadows: this, Area: area), static (state, tree) => !state.Shadows.Reach(tree).Intersect(state.Area).IsEmpty);

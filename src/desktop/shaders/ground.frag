@@ -34,7 +34,7 @@ void main()
 #ifdef _MAIN_LIGHT_SHADOWS
     vec4 shade = texture(shadows, shadowPoint) * hazeAndShadow.y;
     sun -= (shade.r + shade.g + shade.b) * 0.325;
-    color *= 1.0 - shade.a * 0.42;
+    color *= 1.0 - shade.a * 0.25;
 #endif
     pixel = toScreen(color * lightOn(normal, sun), hazeAndShadow.x);
 }

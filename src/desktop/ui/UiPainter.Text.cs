@@ -46,11 +46,10 @@ internal sealed partial class UiPainter
     }
 
     /// <param name="width">In ems, as the layout is.</param>
-    private TextLayout LayoutOf(Label label, float width)
-    {
-        if (layouts.TryGetValue(label, out var known) && known.Text == label.Text && known.IsBold == label.IsBold && MathF.Abs(known.Width - width) < 0.1f) return known.Layout;
-        return LayOut(label, width);
-    }
+    private TextLayout LayoutOf(Label label, float width) =>
+        layouts.TryGetValue(label, out var known) && known.Text == label.Text && known.IsBold == label.IsBold && MathF.Abs(known.Width - width) < 0.1f
+            ? known.Layout
+            : LayOut(label, width);
 
     private TextLayout LayOut(Label label, float width)
     {

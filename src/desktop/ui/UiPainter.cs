@@ -101,7 +101,8 @@ internal sealed partial class UiPainter
         ReadOnlySpan<Vector2> inTexture = [edge.Min, middle, middle, edge.Max];
         for (int y = 0; y < 3; y++)
         {
-            var (lower, upper) = (Rgba.Lerp(bottom, top, (cuts[y].Y - area.Min.Y) / area.Size.Y), Rgba.Lerp(bottom, top, (cuts[y + 1].Y - area.Min.Y) / area.Size.Y));
+            var lower = Rgba.Lerp(bottom, top, (cuts[y].Y - area.Min.Y) / area.Size.Y);
+            var upper = Rgba.Lerp(bottom, top, (cuts[y + 1].Y - area.Min.Y) / area.Size.Y);
             for (int x = 0; x < 3; x++) AddQuad(Cell(cuts, x, y), Cell(inTexture, x, y), lower, upper);
         }
 
