@@ -18,6 +18,9 @@ internal sealed class Gpu
 
     public QuadStream Quads { get; } = new();
 
+    /// <summary>Handed from scene to scene: freeing and making textures this large leaves holes in a software renderer's heap.</summary>
+    public Stack<RenderTarget> SpareShadowMaps { get; } = new();
+
     public static void Clear(Rgba color)
     {
         uint packed = color.Pack();

@@ -13,7 +13,7 @@ internal sealed class GroundShadows(GroundTextures ground, Forest forest, Gpu gp
     // Gives the middle of the field more texels than its edges; the same as in field.glsl.
     private const float Crowding = 1.5f;
 
-    private readonly RenderTarget target = new(Resolution, Resolution, hasDepth: false);
+    private readonly RenderTarget target = gpu.SpareShadowMaps.TryPop(out var spare) ? spare : new(Resolution, Resolution, hasDepth: false);
     private readonly List<Bounds> spoiled = [];
     private Dictionary<Renderer, Matrix4x4> casters = [], earlierCasters = [];
     private Vector3 toSun;
@@ -42,7 +42,7 @@ internal sealed class GroundShadows(GroundTextures ground, Forest forest, Gpu gp
         if (stale != null) Redraw(stale.Value);
     }
 
-    public void Dispose() => target.Dispose();
+    public void Dispose() => gpu.SpareShadowMaps.Push(target);
 
     private void NoteMoves(List<Renderer> renderers)
     {
