@@ -8,7 +8,8 @@ public sealed partial class AITankController
     private const float LargestWindYaw = 4f; // degrees
 
     private Vector3 targetPosition;
-    private float calculatedAngle, calculatedPower;
+    private float calculatedHeading, calculatedAngle; // in the world's frame, however a crater has tilted the hull
+    private float calculatedPower;
     private Vector3 lastShotAimPoint; // what the shot's error is measured from
 
     /// <summary>The level direction to the target.</summary>
@@ -25,17 +26,17 @@ public sealed partial class AITankController
         targetPosition = predictedPlayerPosition.Length() > 0.1f ? predictedPlayerPosition : playerTarget.Position;
         var offset = targetPosition - Transform.Position;
         float distance = offset.Level().Length();
-        currentTurretAngle = Vectors.SignedAngle(Transform.Forward, Bearing, Vectors.Up);
+        calculatedHeading = offset.Heading();
 
         var (angle, power, reachesTarget) = ChooseArc(distance, offset.Y);
         lastShotAimPoint = reachesTarget ? targetPosition : CalculateProjectedLandingPoint(Transform.Position, angle, power);
 
         var wind = CalculateWindCompensation(distance, angle, power);
-        currentTurretAngle += Maths.Clamp(wind.Yaw, -LargestWindYaw, LargestWindYaw);
+        calculatedHeading += Maths.Clamp(wind.Yaw, -LargestWindYaw, LargestWindYaw);
         power += wind.Power;
 
         var learned = CalculateLearningAdjustment(distance, power);
-        currentTurretAngle += learned.Yaw;
+        calculatedHeading += learned.Yaw;
 
         float spread = MathF.Max(1f - currentAccuracy - MathF.Min(0.25f * shotHistory.Count, 0.85f), 0.01f);
         calculatedAngle = Maths.Clamp(angle + Random.Between(-0.5f * spread, 0.5f * spread), minBarrelAngle, maxBarrelAngle);

@@ -21,19 +21,19 @@ public sealed partial class AITankController
 
     private IEnumerator<Wait> AimAtTarget()
     {
-        var (startElevation, targetElevation) = (currentBarrelAngle, calculatedAngle);
-        var (startYaw, targetYaw) = (turretTransform.Exists() ? turretTransform.LocalRotation.ToEuler().Y : 0f, currentTurretAngle);
+        var (startYaw, startElevation) = (turretTransform.Exists() ? turretTransform.LocalRotation.ToEuler().Y : 0f, currentBarrelAngle);
+        (currentTurretAngle, float targetElevation) = GunAnglesFor(calculatedAngle);
 
         for (float elapsed = 0f; elapsed < aimTime;)
         {
             elapsed += Clock.FrameTime;
             currentBarrelAngle = Maths.Lerp(startElevation, targetElevation, elapsed / aimTime);
-            PoseGun(Maths.LerpAngle(startYaw, targetYaw, elapsed / aimTime), currentBarrelAngle);
+            PoseGun(Maths.LerpAngle(startYaw, currentTurretAngle, elapsed / aimTime), currentBarrelAngle);
             yield return Wait.NextFrame;
         }
 
         currentBarrelAngle = targetElevation;
-        PoseGun(targetYaw, targetElevation);
+        PoseGun(currentTurretAngle, targetElevation);
     }
 
     private void Fire()
@@ -64,10 +64,14 @@ public sealed partial class AITankController
     }
 
     private Vector3 CalculateProjectileVelocity(float angle, float power) =>
-        LaunchVelocity((turretTransform.Exists() ? turretTransform : Transform).Forward, angle, power);
+        Rotations.FromEuler(-angle, calculatedHeading, 0f).Rotate(Vectors.Forward) * power;
 
-    private static Vector3 LaunchVelocity(Vector3 heading, float angle, float power) =>
-        heading * (Maths.CosDegrees(angle) * power) + Vectors.Up * (Maths.SinDegrees(angle) * power);
+    /// <summary>The turret's and the barrel's angles on the hull that point the gun the way a shot at that elevation leaves.</summary>
+    private (float Yaw, float Elevation) GunAnglesFor(float angle)
+    {
+        var aim = Transform.Rotation.Unrotate(CalculateProjectileVelocity(angle, power: 1f));
+        return (aim.Heading(), Maths.Atan2Degrees(aim.Y, aim.Level().Length()));
+    }
 
     private static ProjectileType ChooseProjectileType() => ProjectileType.Standard;
 

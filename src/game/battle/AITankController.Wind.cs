@@ -20,7 +20,7 @@ public sealed partial class AITankController
     private Correction CalculateAdvancedWindCompensation(float distance, float angle, float power, Vector3 windForce)
     {
         var bearing = Bearing;
-        var landing = SimulateProjectileWithWind(MuzzleWhenAimed(currentTurretAngle, angle), LaunchVelocity(bearing, angle, power), windForce);
+        var landing = SimulateProjectileWithWind(MuzzleWhenAimed(angle), CalculateProjectileVelocity(angle, power), windForce);
         var toTarget = targetPosition - landing;
 
         float yaw = Maths.Atan2Degrees(Vector3.Dot(toTarget, RightOf(bearing)), distance) * currentAccuracy;
@@ -29,10 +29,11 @@ public sealed partial class AITankController
     }
 
     // Posing the gun and putting it back works for any rig, however its parts are nested.
-    private Vector3 MuzzleWhenAimed(float yaw, float elevation)
+    private Vector3 MuzzleWhenAimed(float angle)
     {
         if (!firePoint.Exists()) return Transform.Position;
 
+        var (yaw, elevation) = GunAnglesFor(angle);
         PoseGun(yaw, elevation);
         var muzzle = firePoint.Position;
         PoseGun(yaw: 0f, currentBarrelAngle);

@@ -152,6 +152,7 @@ public sealed partial class AITankController : Component
     private void ResetBarrelAndTurret()
     {
         currentBarrelAngle = currentTurretAngle = 0f;
+        calculatedHeading = Transform.Forward.Heading();
         PoseGun(yaw: 0f, elevation: 0f);
     }
 

@@ -20,6 +20,9 @@ public static class Vectors
     /// <summary>The vector with its height dropped.</summary>
     public static Vector3 Level(this Vector3 vector) => new(vector.X, 0f, vector.Z);
 
+    /// <summary>Degrees to the right of the forward axis, seen from above.</summary>
+    public static float Heading(this Vector3 vector) => Maths.Atan2Degrees(vector.X, vector.Z);
+
     /// <summary>The angle between two vectors in degrees; 0 when either has no length.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
@@ -27,10 +30,6 @@ public static class Vectors
         if (lengths < 1e-15f) return 0f;
         return MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1f, 1f)) * Maths.DegreesPerRadian;
     }
-
-    /// <summary>As <see cref="Angle"/>, but negative for a turn against <paramref name="axis"/>.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Angle(from, to) : Angle(from, to);
 
     public static bool IsFinite(this Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
 }

@@ -22,6 +22,23 @@ public class AIGunneryTests
     }
 
     [Theory]
+    [InlineData(15f, 0f, 0f)]
+    [InlineData(-15f, 0f, 0f)]
+    [InlineData(0f, 15f, 40f)]
+    [InlineData(-10f, -10f, -120f)]
+    public void A_tilted_enemy_hits_too_and_its_gun_points_the_way_the_shell_goes(float pitch, float roll, float offHeading)
+    {
+        using var battle = Duel(40f, Vectors.Right * 0.5f, drag: 0f);
+        battle.Enemy.Owner.Find<RigidBody>()!.IsKinematic = true;
+        battle.Enemy.Transform.Rotation = Rotations.FromEuler(pitch, 180f + offHeading, roll);
+
+        var shell = battle.ProvokeShot();
+        Assert.InRange(Vectors.Angle(battle.Enemy.firePoint!.Forward, shell.Find<RigidBody>()!.Velocity), 0f, 0.1f);
+        battle.AwaitLanding(shell);
+        Assert.Equal(75f, Skirmish.HealthOf(battle.Player).currentHealth);
+    }
+
+    [Theory]
     [InlineData(4f)]
     [InlineData(-4f)]
     public void Allowing_for_a_crosswind_lands_the_shot_nearer(float crosswind)
