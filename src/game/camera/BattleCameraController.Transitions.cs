@@ -57,12 +57,13 @@ public sealed partial class BattleCameraController
     {
         (currentState, isTransitioning) = (CameraState.Rolling360, true);
         var start = ActualPose;
+        float startRoll = Maths.SignedDegrees(start.Rotation.Z); // not upright when this breaks in on another roll
         for (float elapsed = 0f; elapsed < rollDuration;)
         {
             elapsed += Clock.FrameTime;
             float t = elapsed / rollDuration;
             var pose = CameraPose.Lerp(start, end, Eased(t));
-            ActualPose = pose with { Rotation = pose.Rotation with { Z = start.Rotation.Z + 360f * Maths.Clamp01(t) } };
+            ActualPose = pose with { Rotation = pose.Rotation with { Z = Maths.Lerp(startRoll, 360f, t) } };
             yield return Wait.NextFrame;
         }
 

@@ -88,10 +88,11 @@ public sealed partial class BattleCameraController : Component
 
     protected override void OnFrame() => HandleCameraMovement();
 
-    /// <summary>Rolls over to the tank after a shot, and glides there otherwise.</summary>
+    /// <summary>Rolls over to the tank after a shot, and glides there otherwise. Ignored in the turret view.</summary>
     public void StartTurnFocus(Transform? tank)
     {
-        if (!tank.Exists() || isTurretViewLocked) return;
+        // A glide begun during the spin would outlast it, and take the state from under the lock.
+        if (!tank.Exists() || isTurretViewLocked || isTurretFollowActive) return;
 
         bool isAfterShot = isFollowingProjectile || currentState == CameraState.ShowingImpact;
         currentTarget = tank;

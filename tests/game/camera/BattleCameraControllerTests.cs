@@ -86,18 +86,45 @@ public sealed class BattleCameraControllerTests : IDisposable
         Assert.Equal(CameraState.Rolling360, Director.GetCurrentState());
     }
 
-    [Fact]
-    public void The_turret_view_follows_the_turret_until_it_is_switched_off()
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(3f, 45f)]
+    [InlineData(0.2f, 0f)] // before the opening glide begins
+    [InlineData(1f, 0f)] // during it
+    public void The_turret_view_follows_the_turret_until_it_is_switched_off(float pressedAt, float hullHeading)
     {
-        battle.RunFor(3f);
+        battle.Player.Transform.Rotation = Rotations.FromEuler(0f, hullHeading, 0f);
+        battle.RunFor(pressedAt);
         EnterTurretView();
-        battle.Click(battle.Player.turretRightButton!.Owner, 2f);
+        battle.Click(battle.Player.turretRightButton!.Owner, (90f - hullHeading) / battle.Player.turretRotationSpeed);
         AssertAt(new Vector3(-8f, 3.3f, 0f));
         Assert.InRange(Vectors.Angle(View.Forward, Vectors.Right), 0f, 0.5f);
 
         battle.Click(Director.turretViewButton!.Owner);
         battle.RunFor(2f);
         AssertAt(FocusOffset);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    [InlineData(1.9f)]
+    public void The_turret_view_asked_for_during_a_roll_still_spins_and_arrives_without_a_jolt(float secondsIntoRoll)
+    {
+        battle.Begin().ProvokeShot();
+        battle.AwaitState(TurnState.PlayerTurn);
+        battle.RunFor(secondsIntoRoll);
+        battle.Click(Director.turretViewButton!.Owner);
+
+        var ups = new List<Vector3>();
+        battle.RunUntil(() =>
+        {
+            ups.Add(View.Up);
+            return Director.IsTurretViewLocked();
+        });
+
+        Assert.InRange(ups.Zip(ups.Skip(1), Vectors.Angle).Max(), 0f, 10f);
+        Assert.Contains(ups, up => up.Y < -0.8f);
     }
 
     [Fact]
