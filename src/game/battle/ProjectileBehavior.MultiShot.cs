@@ -5,13 +5,17 @@ namespace Quenmere.Game;
 // The multi-shot, which turns into a fan of standard shells at the top of its arc.
 public sealed partial class ProjectileBehavior
 {
+    private const float LevelWithin = 0.1f; // degrees; a hull at rest is never exactly level
     private const float FragmentSpeedShare = 0.8f;
     private const float FragmentOffset = 0.5f;
+
+    /// <summary>False for a shot fired level or downward, whose arc has no top to split at.</summary>
+    public static bool IsLobbed(Vector3 launchVelocity) => launchVelocity.Direction().Y > Maths.SinDegrees(LevelWithin);
 
     private void HandleMultiShotBehavior()
     {
         if (!projectileRigidbody.Exists() || hasDetonated) return;
-        if (projectileRigidbody.Velocity.Y > 0f || initialVelocity.Y <= 0f) return;
+        if (projectileRigidbody.Velocity.Y > 0f || !IsLobbed(initialVelocity)) return;
 
         SplitProjectile(projectileRigidbody.Velocity);
         hasDetonated = true;

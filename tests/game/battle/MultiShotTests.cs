@@ -23,7 +23,7 @@ public sealed class MultiShotTests : IDisposable
 
         Assert.Equal(15f / 9.81f, battle.AwaitState(TurnState.ShowingImpact), 0.06f);
         var velocities = battle.Shells.ActiveProjectiles.Select(shell => turn.Unrotate(shell.Find<RigidBody>()!.Velocity).Level()).ToList();
-        Assert.Equal([-30, 0, 30], velocities.Select(velocity => Maths.RoundToInt(Maths.Atan2Degrees(velocity.X, velocity.Z))));
+        Assert.Equal([-30, 0, 30], velocities.Select(velocity => Maths.RoundToInt(velocity.Heading())));
         Assert.All(velocities, velocity => Assert.Equal(12f, velocity.Length(), 0.01f));
 
         battle.RunFor(2.5f);
@@ -31,12 +31,22 @@ public sealed class MultiShotTests : IDisposable
         Assert.Empty(battle.Errors);
     }
 
-    [Fact]
-    public void Fired_level_it_never_splits()
+    // Whichever way rounding has tilted the hull, one of two opposite bearings points upward.
+    [Theory]
+    [InlineData(45f, 0f, 1)]
+    [InlineData(225f, 0f, 1)]
+    [InlineData(45f, 1f, 4)]
+    public void Fired_level_from_the_shipped_tank_it_never_splits(float yaw, float elevation, int shells)
     {
-        battle.AwaitLanding(battle.Launch(new Vector3(-60f, 5f, 0f), Vectors.Forward * 20f, ProjectileType.MultiShot));
+        using var game = new ShippedBattle();
+        game.Click(game.Player.moveForwardButton!.Owner);
+        game.Click(game.Player.turretRightButton!.Owner, yaw / game.Player.turretRotationSpeed);
+        if (elevation > 0f) game.Hold(Key.W, elevation / game.Player.barrelRotationSpeed);
+        game.Player.currentProjectileType = ProjectileType.MultiShot;
+        game.Hold(Key.Space, 0.5f);
+        game.RunFor(2f);
 
-        Assert.Equal(2f, Assert.Single(battle.Craters.GetActiveCraters()).radius);
+        Assert.Equal(shells, game.Shells.Count);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class Gunnery(Battle battle, ProjectileType type, Vector3 wind)
     {
         var target = enemy + Vectors.Up * AimHeight;
         var toTarget = tank.Transform.Rotation.Unrotate(target - tank.Transform.Position);
-        var shot = new Shot(Maths.Atan2Degrees(toTarget.X, toTarget.Z), tank.minBarrelAngle, tank.maxFirePower);
+        var shot = new Shot(toTarget.Heading(), tank.minBarrelAngle, tank.maxFirePower);
         while (!Refine(ref shot, target) && shot.Elevation < tank.maxBarrelAngle)
         {
             shot = shot with { Elevation = MathF.Min(shot.Elevation + ElevationStep, tank.maxBarrelAngle) };
@@ -54,7 +54,7 @@ public sealed class Gunnery(Battle battle, ProjectileType type, Vector3 wind)
         var barrel = turret * Rotations.FromEuler(-shot.Elevation, 0f, 0f);
         var position = tank.turretTransform!.Position + turret.Rotate(tank.barrelTransform!.LocalPosition) + barrel.Rotate(tank.firePoint!.LocalPosition);
         var velocity = barrel.Rotate(Vectors.Forward) * shot.Power;
-        bool willSplit = type == ProjectileType.MultiShot && velocity.Y > 0f;
+        bool willSplit = type == ProjectileType.MultiShot && ProjectileBehavior.IsLobbed(velocity);
 
         float seconds = 0f, clearance = float.MaxValue;
         for (; seconds < battle.Shells.projectileLifetime; seconds += Clock.PhysicsStep)
