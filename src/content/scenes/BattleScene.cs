@@ -32,6 +32,7 @@ internal static class BattleScene
 
         AddShotTypes(scene, turns, shells);
         scene.Create("GameOverManager").Add(hud.AddResults(turns));
+        DoubleClickGuard.AddTo(scene);
         yield return 1f;
     }
 

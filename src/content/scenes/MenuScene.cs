@@ -27,6 +27,7 @@ internal static class MenuScene
                 Battlefield.Ground, FarLand.Material, Battlefield.Foliage, Sky.Material, TankModel.Paint, TankModel.Soot, Shells.Metal, ParticleShapes.Material,
             ],
         }));
+        DoubleClickGuard.AddTo(scene);
         yield return 1f;
     }
 
