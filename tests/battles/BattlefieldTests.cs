@@ -110,6 +110,31 @@ public sealed class BattlefieldTests : IDisposable
         Assert.All(game.Shells.Where(shell => !shell.IsPlayers), shell => Assert.InRange(shell.Landing!.Points[0].Z - game.Player.Transform.Position.Z, -10f, 4f));
     }
 
+    [Theory]
+    [InlineData(false, 1f / 60f)]
+    [InlineData(true, 1f / 60f)]
+    [InlineData(false, 0.2f)]
+    public void A_step_into_another_tank_stops_against_it(bool isWreck, float frameTime)
+    {
+        var (hull, other) = (game.Player.Transform, game.Battle.Enemies[1]);
+        if (isWreck) other.TakeDamage(other.maxHealth, isFromPlayer: true);
+        (other.Transform.Position, other.Transform.Rotation) = (hull.Position + new Vector3(0.5f, 0.3f, 4.5f), Quaternion.Identity);
+        game.FrameTime = frameTime;
+        game.RunFor(2f);
+        var (start, parked) = (hull.Position, other.Transform.Position);
+
+        game.Click(game.Player.moveForwardButton!.Owner);
+        for (float time = 0f; time < 3f; time += frameTime)
+        {
+            game.RunFrames();
+            Assert.InRange(hull.Owner.Find<RigidBody>()!.Velocity.Length(), 0f, 5f);
+            Assert.InRange(Vector3.Distance(start, hull.Position), 0f, 0.6f);
+        }
+
+        Assert.InRange(hull.Position.Z - start.Z, 0.2f, 0.5f);
+        VectorAssert.Near(parked, other.Transform.Position, 0.05f);
+    }
+
     [Fact]
     public void The_longest_shot_bursts_on_the_land_beyond_the_field_and_the_camera_can_follow_it_there()
     {

@@ -58,6 +58,7 @@ public sealed class Engine : IDisposable
         StepPhysics();
         Scenes.Call(Hook.Frame);
         Routines.Resume(atEndOfFrame: false);
+        Physics.ReadTransforms();
         Scenes.Call(Hook.BeforeDrawing);
         Particles.DropExpired();
         Sounds.DropEnded();

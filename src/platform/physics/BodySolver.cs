@@ -8,7 +8,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Quenmere.Platform;
 
 /// <summary>Mirrors the bodies that are not swept, and the colliders they can meet, in Jitter2 and steps them there.</summary>
-internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
+internal sealed partial class BodySolver : IBroadPhaseFilter, IDisposable
 {
     private const float Friction = 0.9f;
 
@@ -179,23 +179,6 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
             // A body that has just been woken counts as active only from the next step on.
             bool isAwake = shape.Body.IsActive || isUndermined || collider.Body!.WasPlaced;
             if (isAwake && physics.Collide(collider, terrain)) shape.FeelFor(solid, ground.Id);
-        }
-    }
-
-    /// <summary>
-    /// Writing a transform has no force behind it. The solver would part two overlapping bodies by moving both, and so
-    /// let a creeping tank shove another across the field; here only the one that was put there gives way.
-    /// </summary>
-    private void MakePlacedBodiesYield()
-    {
-        foreach (var body in physics.Bodies)
-        {
-            if (!body.WasPlacedLately || !bodies.TryGetValue(body, out var twin) || body.IsKinematic) continue;
-            foreach (var arbiter in twin.Contacts)
-            {
-                if (OtherCollider(arbiter, twin)?.Body is not { WasPlacedLately: false }) continue;
-                arbiter.Handle.Data.ResetMode(arbiter.Body1 == twin ? ContactData.SolveMode.FullBody2 : ContactData.SolveMode.FullBody1);
-            }
         }
     }
 

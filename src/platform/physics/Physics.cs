@@ -55,19 +55,27 @@ public sealed partial class Physics
         solver.Remove(body);
     }
 
-    /// <summary>Puts every body's transform that far (0 to 1) through the last step.</summary>
-    internal void PlaceBodies(float stepFraction)
+    /// <summary>Moves the bodies to the poses that were written to their transforms, as far as there is room.</summary>
+    internal void ReadTransforms()
     {
         foreach (var body in Bodies)
         {
-            body.ReadTransform();
-            body.WriteTransform(stepFraction);
+            if (!body.HasWrittenPose) continue;
+            var (position, rotation) = solver.StopShort(body, body.Transform.Position, body.Transform.Rotation);
+            body.Place(position, rotation);
         }
+    }
+
+    /// <summary>Puts every body's transform that far (0 to 1) through the last step.</summary>
+    internal void PlaceBodies(float stepFraction)
+    {
+        ReadTransforms();
+        foreach (var body in Bodies) body.WriteTransform(stepFraction);
     }
 
     internal void Step()
     {
-        foreach (var body in Bodies) body.ReadTransform();
+        ReadTransforms();
         solver.Step();
         foreach (var body in Bodies)
         {

@@ -51,6 +51,10 @@ public sealed class RigidBody : Component
     internal Vector3 PendingAcceleration { get; private set; }
     internal Vector3 PendingTorque { get; private set; }
     internal bool IsDisturbed { get; private set; }
+
+    /// <summary>Whether someone else has written a pose to the transform, which the body has yet to take over.</summary>
+    internal bool HasWrittenPose => Transform.Position != shownPosition || Transform.Rotation != shownRotation;
+
     internal bool WasPlaced => timeSincePlaced == 0f;
 
     /// <summary>Stays true from one write to the next, however long the frames are.</summary>
@@ -72,13 +76,12 @@ public sealed class RigidBody : Component
 
     protected override void OnDisable() => Physics.Remove(this);
 
-    /// <summary>Takes over a pose that someone else has written to the transform.</summary>
-    internal void ReadTransform()
+    /// <summary>Puts the body somewhere without any motion between.</summary>
+    internal void Place(Vector3 newPosition, Quaternion newRotation)
     {
-        if (Transform.Position == shownPosition && Transform.Rotation == shownRotation) return;
-        position = previousPosition = shownPosition = Transform.Position;
-        rotation = previousRotation = shownRotation = Transform.Rotation;
+        (position, rotation) = (previousPosition, previousRotation) = (newPosition, newRotation);
         timeSincePlaced = 0f;
+        WriteTransform(stepFraction: 1f);
     }
 
     internal void WriteTransform(float stepFraction)
