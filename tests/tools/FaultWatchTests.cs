@@ -44,6 +44,17 @@ public sealed class FaultWatchTests
         Assert.Contains(fault, watch.Fault);
     }
 
+    [Theory]
+    [InlineData(2, 0, "faults: 0")]
+    [InlineData(3, 1, "fault_seed: 3 (sunk)")]
+    public void A_soak_that_finds_a_fault_fails(int battles, int exitCode, string lastLine)
+    {
+        using var output = new StringWriter();
+
+        Assert.Equal(exitCode, Figure.Report([.. Soak.Measure(battles, seed => seed == 3 ? "sunk" : null)], output));
+        Assert.EndsWith(lastLine, output.ToString().TrimEnd());
+    }
+
     private static void DropGhostShell(ShippedBattle game, int through, Vector3 from)
     {
         game.Engine.Physics.IgnoreCollisions(Layers.Shells, through);

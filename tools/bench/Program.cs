@@ -5,8 +5,8 @@ var figures = args switch
     ["balance"] => Balance.Measure(),
     ["draw"] => Draw.Measure(),
     ["sim"] => Sim.Measure(),
-    ["soak"] => Soak.Measure(battles: 200),
-    ["soak", var count] when int.TryParse(count, out int battles) && battles > 0 => Soak.Measure(battles),
+    ["soak"] => Soak.Measure(battles: 200, Soak.Play),
+    ["soak", var count] when int.TryParse(count, out int battles) && battles > 0 => Soak.Measure(battles, Soak.Play),
     _ => null,
 };
 
@@ -16,5 +16,4 @@ if (figures == null)
     return 2;
 }
 
-foreach (var figure in figures) Console.WriteLine(figure);
-return 0;
+return Figure.Report([.. figures], Console.Out);

@@ -5,21 +5,21 @@ public static class Soak
 {
     private const float Aftermath = 12f; // seconds: long enough for the last shell to land and its effects to end
 
-    public static IEnumerable<Figure> Measure(int battles)
+    /// <param name="play">Plays one seed and names its fault, if any.</param>
+    public static IEnumerable<Figure> Measure(int battles, Func<int, string?> play)
     {
-        var faults = Battle.SideBySide(battles, seed => (Seed: seed, What: Play(seed))).FindAll(result => result.What != null);
-        return [new("battles", battles), new("faults", faults.Count), .. faults.Select(fault => new Figure("fault_seed", $"{fault.Seed} ({fault.What})"))];
+        var faults = Battle.SideBySide(battles, seed => (Seed: seed, What: play(seed))).FindAll(result => result.What != null);
+        var seeds = faults.Select(fault => new Figure("fault_seed", $"{fault.Seed} ({fault.What})") { IsFault = true });
+        return [new("battles", battles), new("faults", faults.Count), .. seeds];
     }
 
     /// <summary>Plays until a battle is over, through any visits to the menu on the way.</summary>
-    /// <param name="listener">Hears the game's log.</param>
     /// <returns>The first fault, if there was one.</returns>
-    public static string? Play(int seed, Action<LogLevel, string>? listener = null)
+    public static string? Play(int seed)
     {
         try
         {
             using var engine = Battle.NewEngine(seed);
-            engine.Log.Written += listener;
             var player = new HostilePlayer(engine, seed);
             while (true)
             {
