@@ -45,6 +45,15 @@ public sealed class AITankControllerTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_learns_from_its_own_shell_and_not_from_its_fellows()
+    {
+        using var pair = new Skirmish(enemies: 2).Begin();
+        pair.AwaitLanding(pair.ProvokeShot());
+
+        Assert.StartsWith("AI Tank EnemyTank0 ", Assert.Single(pair.Lines, line => line.Contains("recording shot result")));
+    }
+
+    [Fact]
     public void Without_a_target_the_tank_drops_a_dud_and_the_battle_goes_on()
     {
         battle.Enemy.playerTarget = null;

@@ -46,6 +46,17 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_is_still_down_from_before_the_shot_does_not_detonate_it()
+    {
+        battle.Begin().Engine.Input.ReportKey(Key.Space, true);
+        battle.RunFrames();
+        battle.Launch(new Vector3(-20f, 10f, 0f), new Vector3(0f, 10f, 10f), ProjectileType.Bomb);
+        battle.RunFor(1f);
+
+        Assert.True(IsOffered);
+    }
+
+    [Fact]
     public void With_nothing_below_it_a_detonated_bomb_flies_on()
     {
         var bomb = battle.Begin().Launch(new Vector3(-135f, 10f, -30f), new Vector3(20f, 0f, 0f), ProjectileType.Bomb);

@@ -23,7 +23,7 @@ public sealed class TankControllerTests : IDisposable
         battle.Click(Tank.fireButton!.Owner, 1f);
 
         var velocity = battle.Shells.ActiveProjectiles[0].Find<RigidBody>()!.Velocity;
-        Assert.Equal(30f, Maths.Atan2Degrees(velocity.X, velocity.Z), 0.2f);
+        Assert.Equal(30f, velocity.Heading(), 0.2f);
         Assert.Equal(30f, Maths.Atan2Degrees(velocity.Y, velocity.Level().Length()), 0.2f);
         Assert.Equal(30f, velocity.Length(), 0.01f);
     }
@@ -74,8 +74,10 @@ public sealed class TankControllerTests : IDisposable
         battle.AwaitState(TurnState.AITurn);
         foreach (var key in new[] { Key.W, Key.D, Key.Space }) battle.Hold(key, 0.3f);
         foreach (var button in new[] { Tank.turretLeftButton, Tank.moveForwardButton, Tank.fireButton }) battle.Click(button!.Owner, 0.3f);
+        battle.Click(Tank.resetPositionButton!.Owner);
         Tank.AdjustBarrelUp();
         VectorAssert.Near(Vector3.Zero, Position, 0.02f);
+        Assert.DoesNotContain("Resetting tank to last valid position", battle.Lines);
 
         battle.AwaitState(TurnState.PlayerTurn);
         battle.RunFor(0.5f);
@@ -124,6 +126,20 @@ public sealed class TankControllerTests : IDisposable
         Assert.Equal(degrees, Vectors.Angle(Tank.Transform.Up, Vectors.Up), 1f);
     }
 
+    [Theory]
+    [InlineData(45f, 0f)]
+    [InlineData(0f, -45f)]
+    [InlineData(-75f, 0f)]
+    [InlineData(0f, 75f)]
+    public void A_tank_that_tips_too_far_is_turned_back_toward_upright(float pitch, float roll)
+    {
+        (Tank.Transform.Position, Tank.Transform.Rotation) = (Vectors.Up * 50f, Rotations.FromEuler(pitch, 0f, roll));
+        float before = Vectors.Angle(Tank.Transform.Up, Vectors.Up);
+        battle.RunFor(1f);
+
+        Assert.InRange(Vectors.Angle(Tank.Transform.Up, Vectors.Up), 0f, before - 5f);
+    }
+
     [Fact]
     public void Reset_puts_an_overturned_tank_back_where_it_last_stood_well()
     {
@@ -131,7 +147,8 @@ public sealed class TankControllerTests : IDisposable
         Step(Tank.moveForwardButton!);
         battle.RunFor(1.5f);
         (Tank.Transform.Position, Tank.Transform.Rotation) = (new Vector3(-9f, 2.1f, 9f), Rotations.FromEuler(0f, 0f, 180f));
-        battle.RunFor(0.1f);
+        Tank.Owner.Find<RigidBody>()!.Constraints = BodyConstraints.FreezeRotation;
+        battle.RunFor(1.5f); // wedged there past the time for the next snapshot
         Assert.True(Tank.IsTankInDanger());
         Assert.Contains("Tank is flipped! Applying emergency recovery torque.", battle.Warnings);
 

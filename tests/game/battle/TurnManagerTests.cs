@@ -118,6 +118,30 @@ public class TurnManagerTests
     }
 
     [Fact]
+    public void An_enemy_that_is_aiming_when_the_battle_ends_holds_its_fire()
+    {
+        using var battle = new Skirmish().Begin();
+        battle.Fire();
+        battle.RunUntil(battle.Enemy.IsActing);
+        battle.RunFor(2f);
+
+        battle.Turns.EndBattle(BattleResult.Draw);
+        battle.RunFor(3f);
+
+        Assert.Equal(0, battle.Enemy.GetShotsFired());
+    }
+
+    [Fact]
+    public void Going_down_together_with_the_last_enemy_is_a_loss()
+    {
+        using var battle = new Skirmish().Begin();
+        foreach (var tank in (Component[])[battle.Enemy, battle.Player]) Skirmish.HealthOf(tank).TakeDamage(100f, isFromPlayer: true);
+        battle.RunFrames();
+
+        Assert.Equal("YOU LOSE!", battle.Verdict);
+    }
+
+    [Fact]
     public void A_shell_that_comes_to_rest_ends_the_shot_without_exploding()
     {
         using var battle = new Skirmish().Begin();
