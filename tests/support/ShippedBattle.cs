@@ -10,7 +10,7 @@ public sealed class ShippedBattle : TestGame
     public ShippedBattle(int seed = 1) : base(seed, GameScenes.All)
     {
         Battle = Battle.Open(Engine);
-        Shells = new ShellLog(Battle).Shells;
+        Shells = Battle.FiredShells;
         RunFrames();
     }
 

@@ -1,6 +1,6 @@
 namespace Quenmere.Bench;
 
-/// <summary>How hard the battle is, for a player who takes care and for one who does not. Neither ever drives.</summary>
+/// <summary>How hard the battle is, for a player who works each shot out, one who aims by eye and one who does not aim. None ever drives.</summary>
 public static class Balance
 {
     private const int Battles = 100;
@@ -9,6 +9,7 @@ public static class Balance
     {
         var careless = Battle.SideBySide(Battles, seed => Play(seed, engine => new CarelessPlayer(engine, seed)));
         var careful = Battle.SideBySide(Battles, seed => Play(seed, engine => new CarefulPlayer(engine, seed)));
+        var newcomer = Battle.SideBySide(Battles, seed => Play(seed, engine => new NewcomerPlayer(engine, seed)));
         var enemyShots = careless.Concat(careful).SelectMany(outcome => outcome.EnemyShots).ToList();
         return
         [
@@ -16,6 +17,8 @@ public static class Balance
             new("enemy_median_miss", enemyShots.Select(shot => shot.Distance).Median()),
             new("careless_loss_rate", careless.ShareOf(outcome => outcome.IsLost)),
             new("careless_win_rate", careless.ShareOf(outcome => outcome.IsWon)),
+            new("newcomer_win_rate", newcomer.ShareOf(outcome => outcome.IsWon)),
+            new("newcomer_draw_rate", newcomer.ShareOf(outcome => !outcome.IsWon && !outcome.IsLost)),
             new("careful_win_rate", careful.ShareOf(outcome => outcome.IsWon)),
             new("shot_types_fired", careful.SelectMany(outcome => outcome.TypesFired).Distinct().Count()),
         ];
@@ -25,7 +28,7 @@ public static class Balance
     {
         using var engine = Battle.NewEngine(seed);
         var battle = Battle.Open(engine);
-        var shells = new ShellLog(battle).Shells;
+        var shells = battle.FiredShells;
         newPlayer(engine).PlayUntil(() => battle.IsOver);
         return new Outcome(
             battle.IsWon,

@@ -24,6 +24,9 @@ public sealed class Battle
     public IReadOnlyList<TankHealth> Enemies { get; }
     public IReadOnlyList<TankHealth> Tanks { get; }
 
+    /// <summary>Every shell since this was first asked for, in launch order.</summary>
+    public List<ShellProbe> FiredShells => (Turns.Owner.Find<ShellLog>() ?? Turns.Owner.Add(new ShellLog(this))).Shells;
+
     /// <summary>False once another scene has taken its place.</summary>
     public bool IsOpen => Turns.Exists();
 

@@ -1,12 +1,8 @@
 namespace Quenmere.Bench;
 
 /// <summary>Every shell of a battle, in launch order. A shell first moves in the frame after its launch, so none is missed.</summary>
-public sealed class ShellLog : Component
+public sealed class ShellLog(Battle battle) : Component
 {
-    private readonly Battle battle;
-
-    public ShellLog(Battle battle) => (this.battle = battle).Turns.Owner.Add(this);
-
     public List<ShellProbe> Shells { get; } = [];
 
     protected override void OnBeforeDrawing()

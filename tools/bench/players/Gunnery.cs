@@ -3,7 +3,8 @@ namespace Quenmere.Bench;
 /// <summary>A practised player's feel for how a shell flies: trial shots in the head, from the player's gun in a steady wind.</summary>
 public sealed class Gunnery(Battle battle, ProjectileType type, Vector3 wind)
 {
-    private const float AimHeight = 1.1f; // the middle of a tank
+    public const float AimHeight = 1.1f; // the middle of a tank
+
     private const float Headroom = 0.9f; // over the ground on the way, for the shell's own width and an unsteady hand
     private const float ElevationStep = 2f;
     private const float NearEnough = 0.1f;
