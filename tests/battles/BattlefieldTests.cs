@@ -54,6 +54,19 @@ public sealed class BattlefieldTests : IDisposable
     }
 
     [Fact]
+    public void The_pennants_swing_round_with_the_wind_whichever_way_their_turrets_point()
+    {
+        game.Battle.Shells.windManager!.SetWindDirection(-Vectors.Right);
+        game.Click(game.Player.turretRightButton!.Owner, seconds: 3f);
+
+        Assert.All(game.Battle.Tanks, tank =>
+        {
+            var pennant = tank.Owner.FindChild("Turret")!.FindChild("Pennant")!.Find<Renderer>()!;
+            Assert.InRange(Vectors.Angle(pennant.Transform.Rotation.Rotate(pennant.Mesh.Center).Level(), -Vectors.Right), 0f, 15f);
+        });
+    }
+
+    [Fact]
     public void The_largest_shell_is_clear_of_its_own_tank_at_every_angle()
     {
         float radius = Enum.GetValues<ProjectileType>()

@@ -10,8 +10,8 @@ public sealed class FaultWatchTests
 {
     private static readonly Dictionary<string, Action<ShippedBattle>> Sabotage = new()
     {
-        ["NaN in EnemyTank2"] = game => game.Battle.Enemies[1].currentHealth = float.NaN,
-        ["EnemyTank1 is off the map"] = game => game.Battle.Enemies[0].Transform.Position += Vectors.Right * 500f,
+        ["NaN in EnemyTank1"] = game => game.Battle.Enemies[1].currentHealth = float.NaN,
+        ["EnemyTank3 is off the map"] = game => game.Battle.Enemies[0].Transform.Position += Vectors.Right * 500f,
         ["under the ground"] = game => game.Player.Transform.Position += Vectors.Down * 5f,
         ["passed through Battleground"] = game => DropGhostShell(game, Layers.Land, new Vector3(0f, 10f, 10f)),
         ["passed through Turret"] = game => DropGhostShell(game, Layers.Tanks, new Vector3(0f, 10f, 0f)),

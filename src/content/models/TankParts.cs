@@ -3,6 +3,8 @@ namespace Quenmere.Content;
 /// <summary>The shapes that a tank is made of, each about its own pivot.</summary>
 internal static class TankParts
 {
+    public static readonly Vector3 MastFoot = new(-0.45f, 0.7f, -0.65f); // on the turret
+
     private const float TrackOffset = 1.06f;
     private const float TrackWidth = 0.56f;
 
@@ -48,7 +50,7 @@ internal static class TankParts
         return hull;
     }
 
-    public static MeshBuilder Turret(Livery livery, bool hasPennant = true)
+    public static MeshBuilder Turret(Livery livery, bool hasMast = true)
     {
         var turret = new MeshBuilder()
             .Paint(Rubber).Turned(10, new(0.72f, -0.02f), new(0.72f, 0.1f))
@@ -67,10 +69,11 @@ internal static class TankParts
             for (int bar = 0; bar < livery.Bars; bar++) turret.Box(new(0f, 0f, (bar - (livery.Bars - 1) / 2f) * 0.24f), new(0.03f, 0.36f, 0.12f));
         }
 
-        if (!hasPennant) return turret;
-        return turret.Paint(Steel).At(new(-0.45f, 0.7f, -0.65f)).Turned(4, new(0.03f, 0f), new(0.016f, 1.55f))
-            .Paint(livery.Marking).Sheet(new(0f, 1.5f, 0f), new(0f, 1.1f, 0f), new(-0.55f, 1.28f, -0.42f));
+        return hasMast ? turret.Paint(Steel).At(MastFoot).Turned(4, new(0.03f, 0f), new(0.016f, 1.55f)) : turret;
     }
+
+    /// <summary>About the mast's foot, streaming toward +Z.</summary>
+    public static MeshBuilder Pennant(Livery livery) => new MeshBuilder().Paint(livery.Marking).Sheet(new(0f, 1.5f, 0f), new(0f, 1.1f, 0f), new(0f, 1.28f, 0.7f));
 
     public static MeshBuilder Barrel(Livery livery) => new MeshBuilder()
         .Paint(livery.Turret.Shaded(0.8f)).At(new(0.34f, 0f, 0f), new(0f, 0f, 90f)).Turned(8, new(0f, 0f), new(0.25f, 0f), new(0.25f, 0.68f), new(0f, 0.68f))

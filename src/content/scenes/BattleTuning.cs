@@ -11,10 +11,10 @@ public static class BattleTuning
     public const float ShellMass = 2f;
 
     /// <summary>The enemies do not allow for drag: the more there is, the farther short they fall, and the less they hit.</summary>
-    public const float AirResistance = 0.0035f;
+    public const float AirResistance = 0.002f;
 
-    public const float StrongestWind = 5f;
-    public const float GustChance = 0.3f;
+    public const float StrongestWind = 4f;
+    public const float GustChance = 0.2f;
 
     // The player has ten shots, so every unlock has to come within a few kills.
     public const int KillsForBomb = 1;
@@ -22,15 +22,20 @@ public static class BattleTuning
     public const int KillsForSuperBomb = 3;
 
     /// <summary>In the middle of the field, whose half-width is more than a tank can creep in a whole battle.</summary>
-    public static TankPost Player { get; } = new("PlayerTank", new Vector3(0f, 1.8f, 0f), 100f, Livery.Player);
+    public static TankPost Player { get; } = new("PlayerTank", new Vector3(0f, -0.5f, 0f), 125f, Livery.Player);
 
-    /// <summary>From left to right. They lean to the right because the shot panel covers the left of a narrow window.</summary>
+    /// <summary>
+    /// The farthest and toughest first: it is the last to die, and a win shows the first wreck in this list. All stand
+    /// above the player, so that a low shot arrives flat and forgives a misjudged range, and they lean to the right
+    /// because the shot panel covers the left of a narrow window. The nearest survives one standard shell, and burns;
+    /// each of the others falls to one hit with the best shot that the kills before it have unlocked.
+    /// </summary>
     public static IReadOnlyList<TankPost> Enemies { get; } =
     [
-        new("EnemyTank1", new Vector3(-12f, -0.2f, 44f), 40f, Livery.Enemies[0], Cover: 2f),
-        new("EnemyTank2", new Vector3(-3f, -0.8f, 31f), 35f, Livery.Enemies[1]),
-        new("EnemyTank3", new Vector3(10f, 0.8f, 52f), 60f, Livery.Enemies[2], Cover: 1.9f),
-        new("EnemyTank4", new Vector3(19f, 0f, 33f), 50f, Livery.Enemies[3]),
+        new("EnemyTank3", new Vector3(8f, 3.1f, 43f), 60f, Livery.Enemies[2], Cover: 1.7f),
+        new("EnemyTank1", new Vector3(-11f, 2.3f, 38f), 25f, Livery.Enemies[0], Cover: 1.8f),
+        new("EnemyTank4", new Vector3(16f, 1.5f, 27f), 40f, Livery.Enemies[3]),
+        new("EnemyTank2", new Vector3(-2f, 1.3f, 29.5f), 35f, Livery.Enemies[1]),
     ];
 
     public static IEnumerable<TankPost> Posts => Enemies.Prepend(Player);

@@ -52,7 +52,7 @@ internal static class MenuScene
     }
 
     private static Photograph FieldPortrait(Scene scene) => new(
-        1680, 945, StillCamera(scene, new Vector3(-7f, 9f, -17.5f), new Vector3(15.5f, 15f, 0f), 44f, LayerMask.All.Without(Layers.Studio)));
+        1680, 945, StillCamera(scene, new Vector3(-7f, 7.2f, -18.5f), new Vector3(14.5f, 15f, 0f), 44f, LayerMask.All.Without(Layers.Studio)));
 
     /// <summary>The player's tank from the side, against nothing.</summary>
     private static Photograph TankPortrait(Scene scene)
@@ -60,7 +60,7 @@ internal static class MenuScene
         var sitter = scene.Create("PortraitTank");
         sitter.Layer = Layers.Studio;
         sitter.Transform.Rotation = Rotations.FromEuler(0f, 90f, 0f);
-        TankModel.Of(BattleTuning.Player.Livery).AddTo(sitter, castsShadow: false).Barrel.Transform.LocalRotation = Rotations.FromEuler(-8f, 0f, 0f);
+        TankModel.Of(BattleTuning.Player.Livery).AddTo(sitter, isOutdoors: false).Barrel.Transform.LocalRotation = Rotations.FromEuler(-8f, 0f, 0f);
         return new Photograph(240, 150, StillCamera(scene, new Vector3(0.4f, 1.85f, -30f), default, 7.1f, LayerMask.Of(Layers.Studio)));
     }
 
