@@ -22,6 +22,16 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
+    public void A_newcomer_can_win_and_sees_the_last_enemy_go_up()
+    {
+        using var game = ShippedBattle.PlayedTo(battle => battle.IsWon, (engine, seed) => new NewcomerPlayer(engine, seed));
+        var toLastHit = game.Shells[^1].Landing!.Other.Transform.Position - game.Director.Transform.Position;
+
+        Assert.InRange(toLastHit.Length(), 0f, 15f);
+        Assert.InRange(Vectors.Angle(game.Director.Transform.Forward, toLastHit), 0f, 10f);
+    }
+
+    [Fact]
     public void A_careless_player_loses_and_plays_again_on_fresh_ground()
     {
         using var game = ShippedBattle.PlayedTo(battle => battle.IsLost, (engine, seed) => new CarelessPlayer(engine, seed));
@@ -53,6 +63,12 @@ public sealed class WholeBattleTests
         Assert.Equal(Enumerable.Range(0, 20).Select(shot => shot % 2 == 0), game.Shells.Select(shell => shell.IsPlayers));
         Assert.Contains("Battle ended: Draw!", game.Lines);
         Assert.Empty(Verdicts(game));
+
+        game.Click(game.Engine.Scenes.FindNamed("PlayAgain")!);
+        game.RunUntil(() => !game.Battle.IsOpen);
+        game.RunFrames();
+        Assert.True(Battle.In(game.Engine)!.Turns.IsBattleActive());
+        Assert.Null(game.Engine.Scenes.FindNamed("PlayAgain"));
     }
 
     [Theory]

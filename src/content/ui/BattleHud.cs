@@ -1,5 +1,3 @@
-using Pellory.Sceneloader;
-
 namespace Quenmere.Content;
 
 /// <summary>
@@ -80,18 +78,18 @@ internal sealed class BattleHud
     {
         var menu = screen.Element("Menu", Anchor.TopRight, -Margin, -Margin, 72, 34).Button(Theme.Control, "Menu", 12.5f);
         var (win, lose) = (Result("YouWinPanel", Theme.Gold), Result("YouLosePanel", Rgba.Hex(0xFF7461)));
+
+        // On top of either panel rather than part of it, since a draw shows neither.
+        var choices = Ending("Choices");
+        screen.Add(new ShowsAfterBattle(turns, choices));
+
         var loader = LoadingPanel.AddTo(screen, unit: 600f / 720f);
         loader.Owner.Add(new StaysOnTop(screen.Children[^1]));
 
         menu.SceneBinding = () => loader.LoadScene(GameScenes.Menu);
-        foreach (var panel in (SceneObject[])[win.Panel, lose.Panel]) AddChoices(panel, loader);
+        choices.Element("PlayAgain", Anchor.Bottom, -76, 18, 140, 42).Button(Theme.Action, "Play again", 16, loader.LoadAssignedScene);
+        choices.Element("Menu", Anchor.Bottom, 76, 18, 140, 42).Button(Theme.Control, "Menu", 16, menu.SceneBinding);
         return new GameOverManager { turnManager = turns, youWinPanel = win.Panel, youWinText = win.Text, youLosePanel = lose.Panel, youLoseText = lose.Text };
-    }
-
-    private static void AddChoices(SceneObject panel, LoadingScreen loader)
-    {
-        panel.Element("PlayAgain", Anchor.Bottom, -76, 18, 140, 42).Button(Theme.Action, "Play again", 16, loader.LoadAssignedScene);
-        panel.Element("Menu", Anchor.Bottom, 76, 18, 140, 42).Button(Theme.Control, "Menu", 16, () => loader.LoadScene(GameScenes.Menu));
     }
 
     private static void Badge(SceneObject badge, Livery livery)
@@ -104,12 +102,18 @@ internal sealed class BattleHud
         }
     }
 
-    /// <summary>Low on the screen, to leave the wreck that the camera circles in view.</summary>
     private (SceneObject Panel, Label Text) Result(string name, Rgba color)
     {
-        var panel = screen.Element(name, Anchor.Bottom, 0, 30, 332, 144).Panel(Theme.Card, 12f);
-        panel.Add(new FadesIn(0.8f));
-        panel.IsActive = false;
+        var panel = Ending(name).Panel(Theme.Card, 12f);
         return (panel, panel.Element("Verdict", Anchor.Top, 0, -12, 320, 62).Text("", 46, color, bold: true, tracking: 0.03f));
+    }
+
+    /// <summary>Hidden until the end, and low on the screen, to leave the wreck that the camera circles in view.</summary>
+    private SceneObject Ending(string name)
+    {
+        var element = screen.Element(name, Anchor.Bottom, 0, 30, 332, 144);
+        element.Add(new FadesIn(0.8f));
+        element.IsActive = false;
+        return element;
     }
 }
