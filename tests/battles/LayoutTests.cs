@@ -3,12 +3,12 @@ using Quenmere.Game;
 
 namespace Quenmere.Tests;
 
-/// <summary>The battle's screen in the player's first turn, from 4:3 to 21:9.</summary>
+/// <summary>The battle's screen in the player's first turn, from 4:5 to 21:9.</summary>
 public sealed class LayoutTests : IDisposable
 {
     private readonly ShippedBattle game = new();
 
-    public static TheoryData<int, int> Windows => new() { { 960, 720 }, { 1440, 900 }, { 1280, 720 }, { 2520, 1080 } };
+    public static TheoryData<int, int> Windows => new() { { 800, 1000 }, { 960, 720 }, { 1440, 900 }, { 1280, 720 }, { 2520, 1080 } };
 
     private Area Screen => new(Vector2.Zero, game.Engine.Ui.ScreenSize);
 

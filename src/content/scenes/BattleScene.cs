@@ -70,8 +70,8 @@ internal static class BattleScene
         var camera = scene.Create("MainCamera").Add(new Camera { FieldOfView = 50f });
         var director = turns.cameraController = camera.Owner.Add(new BattleCameraController
         {
-            defaultPosition = new Vector3(0f, 21f, -27f),
-            defaultRotation = new Vector3(20f, 0f, 0f),
+            defaultPosition = new Vector3(0f, 17f, -28f),
+            defaultRotation = new Vector3(19f, 0f, 0f),
             defaultFOV = 50f,
             maxFollowDistance = 1000f,
             rotationSpeed = 3f,

@@ -26,16 +26,16 @@ public static class BattleTuning
 
     /// <summary>
     /// The farthest and toughest first: it is the last to die, and a win shows the first wreck in this list. All stand
-    /// above the player, so that a low shot arrives flat and forgives a misjudged range, and they lean to the right
-    /// because the shot panel covers the left of a narrow window. The nearest survives one standard shell, and burns;
-    /// each of the others falls to one hit with the best shot that the kills before it have unlocked.
+    /// above the player, so that a low shot arrives flat and forgives a misjudged range, and near enough together to
+    /// fit a narrow window. The nearest survives one standard shell, and burns; each of the others falls to one hit
+    /// with the best shot that the kills before it have unlocked.
     /// </summary>
     public static IReadOnlyList<TankPost> Enemies { get; } =
     [
-        new("EnemyTank3", new Vector3(8f, 3.1f, 43f), 60f, Livery.Enemies[2], Cover: 1.7f),
-        new("EnemyTank1", new Vector3(-11f, 2.3f, 38f), 25f, Livery.Enemies[0], Cover: 1.8f),
-        new("EnemyTank4", new Vector3(16f, 1.5f, 27f), 40f, Livery.Enemies[3]),
-        new("EnemyTank2", new Vector3(-2f, 1.3f, 29.5f), 35f, Livery.Enemies[1]),
+        new("EnemyTank3", new Vector3(6f, 3.1f, 43f), 60f, Livery.Enemies[2], Cover: 1.8f),
+        new("EnemyTank1", new Vector3(-11f, 2.3f, 38f), 25f, Livery.Enemies[0], Cover: 2.05f),
+        new("EnemyTank4", new Vector3(11.5f, 1.5f, 29.5f), 40f, Livery.Enemies[3]),
+        new("EnemyTank2", new Vector3(-2.5f, 1.3f, 29.5f), 35f, Livery.Enemies[1]),
     ];
 
     public static IEnumerable<TankPost> Posts => Enemies.Prepend(Player);
